@@ -40,9 +40,3 @@ public sealed record StageDoneStageRequirement(StageIdentifier StageIdentifier) 
     public IStageRequirementCondition StageRequirementCondition { get; } =
         new StageDoneStageRequirementCondition(StageIdentifier);
 }
-
-/// <summary>One that this client cannot judge, so its stage never begins.</summary>
-public sealed record UnknownStageRequirement : IStageRequirement
-{
-    public IStageRequirementCondition? StageRequirementCondition => null;
-}

@@ -111,19 +111,31 @@ public sealed partial class OnboardingService
                 )
             );
 
+    /// <summary>A stage that lists one kind of requirement twice makes no config: the task faults, and no result comes.</summary>
     public async Task<
         HttpResponseWithContent<Models.OnboardingConfig, GetOnboardingConfigErrorCode>
     > GetOnboardingConfig(CancellationTokenSource? cts)
     {
-        var result = await _api.Get<Wire.OnboardingConfig>($"/onboarding/config", cts)
-            .ToResult(
-                ConfigErrors,
-                wire => new Models.OnboardingConfig([.. wire.stages.ConvertEach(ToStage)], wire.venueSearchRadius)
-            );
-        if (result.HasNoErrors)
-            Config.Set(result.Content);
+        var answer = await _api.Get<Wire.OnboardingConfig>($"/onboarding/config", cts).Send();
+        var result = new HttpResponseWithContent<Models.OnboardingConfig, GetOnboardingConfigErrorCode>(
+            answer.Transport
+        );
+        if (!result.HasNoErrors)
+        {
+            ConfigErrors.Apply(result, answer.Error, answer.Message);
+            return result;
+        }
+
+        result.SetContent(answer.Payload is { } wire ? ToConfig(wire) : null);
+        Config.Set(result.Content);
         return result;
     }
+
+    private static Models.OnboardingConfig ToConfig(Wire.OnboardingConfig wire) =>
+        new(
+            [.. (wire.stages ?? []).OfType<Wire.Stage>().Select(ToStage).OfType<Models.Stage>()],
+            wire.venueSearchRadius
+        );
 
     public Task<HttpResponseWithContent<List<OnboardingAsset>, GetOnboardingAssetErrorCode>> GetOnboardingAssets(
         string? playerId,
@@ -160,19 +172,31 @@ public sealed partial class OnboardingService
 
     private static Models.Stage? ToStage(Wire.Stage wire)
     {
-        if (ToStageIdentifier(wire.stageId) is not StageIdentifier.Null and var identifier)
-            return new(wire.stageId, identifier, wire.requirements.ConvertEach(ToRequirement));
+        var identifier = ToStageIdentifier(wire.stageId);
+        var requirements = new Dictionary<Models.StageRequirementType, IStageRequirement?>();
+        foreach (var requirement in (wire.requirements ?? []).OfType<Wire.StageRequirement>())
+        {
+            var (type, made) = ToRequirement(requirement);
+            // Throws for a kind listed twice.
+            requirements.Add(type, made);
+        }
+
+        if (identifier != StageIdentifier.Null)
+            return new(wire.stageId, identifier, requirements);
 
         Log.Error($"Unknown stage: {wire.stageId}");
         return null;
     }
 
-    private static IStageRequirement ToRequirement(Wire.StageRequirement wire) =>
+    private static (Models.StageRequirementType, IStageRequirement?) ToRequirement(Wire.StageRequirement wire) =>
         wire.type switch
         {
-            "stageDone" => new StageDoneStageRequirement(ToStageIdentifier(wire.stageId)),
-            "playerLevel" => new PlayerLevelStageRequirement(wire.level),
-            _ => new UnknownStageRequirement(),
+            "stageDone" => (
+                Models.StageRequirementType.StageDone,
+                new StageDoneStageRequirement(ToStageIdentifier(wire.stageId))
+            ),
+            "playerLevel" => (Models.StageRequirementType.PlayerLevel, new PlayerLevelStageRequirement(wire.level)),
+            _ => (Models.StageRequirementType.Null, null),
         };
 
     private static OnboardingAsset ToAsset(Wire.OnboardingAsset wire) =>

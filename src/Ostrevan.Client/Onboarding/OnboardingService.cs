@@ -9,7 +9,9 @@ namespace Ostrevan.Client.Onboarding;
 public sealed partial class OnboardingService : IOnboardingService
 {
     private readonly CancellationTokenSource _cts = new();
-    private readonly OnboardingErrorHandler _errorHandler = new();
+
+    /// <summary>The one that the last accepted start made.</summary>
+    private OnboardingErrorHandler? _errorHandler;
 
     /// <summary>Everything that the current flows do ends with it.</summary>
     private CancellationTokenSource? _flows;
@@ -61,7 +63,7 @@ public sealed partial class OnboardingService : IOnboardingService
         // The steps of the old flows will never end now, so nothing else takes their mascot away.
         foreach (var overlay in Scene.Current.FindAll<OnboardingOverlay>(includeInactive: true).ToList())
             overlay.Object.Destroy();
-        _errorHandler.SetIsOnActiveStep(false);
+        _errorHandler?.SetIsOnActiveStep(false);
         DistractionsBlacklist.Set([]);
 
         // A player who has finished or skipped the tutorial would only be turned down, so is not asked.
@@ -80,6 +82,7 @@ public sealed partial class OnboardingService : IOnboardingService
         IsOnboardingActive.Set(true);
         IsSkipped.Set(false);
         Page = new OnboardingPage();
+        _errorHandler = new OnboardingErrorHandler();
         var config = await _server.GetOnboardingConfig(_cts);
         if (Failed(config))
             return;
@@ -94,13 +97,13 @@ public sealed partial class OnboardingService : IOnboardingService
         var script = GetConfig<OnboardingConfig>();
 
         var main = new OnboardingMainFlow(script, _flows.Token);
+        MainFlow.Set(main);
         main.PrepareStages(config);
         FollowStages(main, _flows.Token);
-        MainFlow.Set(main);
 
         var optional = new OnboardingOptionalFlow(script, _flows.Token);
-        optional.PrepareStages(config);
         OptionalFlow.Set(optional);
+        optional.PrepareStages(config);
     }
 
     /// <summary>One watcher for the flow's whole life, so that a stage is reported once however often progress is checked.</summary>
@@ -110,7 +113,7 @@ public sealed partial class OnboardingService : IOnboardingService
         flow.ActiveStage.Watch(
             stage =>
             {
-                _errorHandler.SetIsOnActiveStep(stage is not null);
+                _errorHandler?.SetIsOnActiveStep(stage is not null);
                 if (running is { } finished)
                     ReportAndGoOn(finished).Forget();
                 running = stage;

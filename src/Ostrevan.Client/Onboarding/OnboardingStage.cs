@@ -12,7 +12,7 @@ public enum OnboardingStageState
 /// <summary>A chapter of the tutorial. It starts its first step; from there the steps' actions choose the way.</summary>
 public sealed class OnboardingStage(
     OnboardingStageConfig stageConfig,
-    IReadOnlyList<IStageRequirement>? requirements,
+    Dictionary<Models.StageRequirementType, IStageRequirement?>? requirements,
     CancellationToken token
 )
 {
@@ -21,7 +21,7 @@ public sealed class OnboardingStage(
     public OnboardingStageConfig StageConfig => stageConfig;
 
     /// <summary>Absent for a stage that the server does not list.</summary>
-    public IReadOnlyList<IStageRequirement>? Requirements => requirements;
+    public Dictionary<Models.StageRequirementType, IStageRequirement?>? Requirements => requirements;
     public ObservableProperty<OnboardingStageState> State { get; } = new();
     public ObservableProperty<OnboardingStep?> ActiveStep { get; } = new();
 
@@ -32,7 +32,7 @@ public sealed class OnboardingStage(
     public bool IsCompleted => State.Value == OnboardingStageState.COMPLETED;
 
     public bool DidPassAllRequirements() =>
-        requirements?.All(requirement => requirement.StageRequirementCondition?.Check() == true) ?? false;
+        requirements?.Values.All(requirement => requirement?.StageRequirementCondition?.Check() == true) ?? false;
 
     public void Activate()
     {

@@ -83,8 +83,15 @@ public sealed class MockOnboardingService : Twin<IOnboardingService>
                     row.Stage.ToString(),
                     row.Stage,
                     row.After is { } after
-                        ? [new PlayerLevelStageRequirement(row.Level), new StageDoneStageRequirement(after)]
-                        : [new PlayerLevelStageRequirement(row.Level)]
+                        ? new Dictionary<StageRequirementType, IStageRequirement?>
+                        {
+                            [StageRequirementType.PlayerLevel] = new PlayerLevelStageRequirement(row.Level),
+                            [StageRequirementType.StageDone] = new StageDoneStageRequirement(after),
+                        }
+                        : new Dictionary<StageRequirementType, IStageRequirement?>
+                        {
+                            [StageRequirementType.PlayerLevel] = new PlayerLevelStageRequirement(row.Level),
+                        }
                 )),
             ],
             PropertyRadius

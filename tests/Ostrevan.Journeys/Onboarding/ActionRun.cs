@@ -45,7 +45,7 @@ internal sealed class ActionRun : IDisposable
 
     public OnboardingStage Begin(out OnboardingStep first, params OnboardingStepConfig[] steps)
     {
-        var stage = new OnboardingStage(new(StageIdentifier.Intro) { StepData = [.. steps] }, [], default);
+        var stage = new OnboardingStage(new(StageIdentifier.Intro) { StepData = [.. steps] }, new(), default);
         OnboardingStep? active = null;
         stage.ActiveStep.Watch(step => active ??= step, default);
         stage.Activate();

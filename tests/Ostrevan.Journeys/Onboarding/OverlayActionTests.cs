@@ -152,7 +152,7 @@ public sealed class OverlayActionTests
             {
                 StepData = [new OnboardingStepConfig("pointing") { Actions = [new(ActionKind.ON_START, hands)] }],
             },
-            [],
+            new(),
             tutorial.Token
         );
         stage.Activate();

@@ -54,7 +54,7 @@ public sealed class PresentationActionTests
     public void The_window_is_a_phone_unless_the_tablet_layout_is_asked_for(bool tablet)
     {
         using var game = TestGame.Start(settings: new() { Tablet = tablet });
-        var stage = new OnboardingStage(new(StageIdentifier.Intro), [], default);
+        var stage = new OnboardingStage(new(StageIdentifier.Intro), new(), default);
         var step = new OnboardingStep(
             new("phones only") { Actions = [new(ActionKind.ON_ACTIVATION, new OnboardingSkipIfTabletAction())] },
             stage,

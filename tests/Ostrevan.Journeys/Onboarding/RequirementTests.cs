@@ -104,7 +104,17 @@ public sealed class RequirementTests
 
     private static void Set(IStepRequirement requirement, params IStageRequirement[] stageRequirements)
     {
-        var stage = new OnboardingStage(new(StageIdentifier.Intro), stageRequirements, default);
+        var stage = new OnboardingStage(
+            new(StageIdentifier.Intro),
+            stageRequirements.ToDictionary(
+                requirement =>
+                    requirement is PlayerLevelStageRequirement
+                        ? Client.Onboarding.Models.StageRequirementType.PlayerLevel
+                        : Client.Onboarding.Models.StageRequirementType.StageDone,
+                requirement => (IStageRequirement?)requirement
+            ),
+            default
+        );
         requirement.Setup(new OnboardingStep(new("waiting"), stage, default), stage);
     }
 

@@ -73,6 +73,34 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
+    public void A_stage_that_lists_a_kind_of_requirement_twice_makes_no_config_and_no_flows()
+    {
+        using var game = Start();
+        game.Network.On("POST /onboarding/begin").Reply(new { });
+        game.Network.On("GET /onboarding/config")
+            .Reply(
+                "{stages:[{stageId:'Intro'},{stageId:'Bank',requirements:[{type:'playerLevel',level:1},{type:'playerLevel',level:2}]}]}"
+            );
+
+        Assert.ThrowsAny<ArgumentException>(() => game.Await(Tutorial.Initialize()));
+
+        Assert.True(Tutorial is { IsInitialized.Value: false, MainFlow.Value: null, Config.Value: null });
+    }
+
+    [Fact]
+    public void A_stage_with_a_kind_of_requirement_this_game_does_not_know_never_begins()
+    {
+        using var game = Start();
+
+        Begin("Intro", 1, "{stages:[{stageId:'Intro'},{stageId:'Bank',requirements:[{type:'moonPhase'}]}]}");
+
+        Assert.Null(ActiveStage);
+        Assert.Null(
+            Tutorial.MainFlow.Value!.Stages[1].Requirements![Client.Onboarding.Models.StageRequirementType.Null]
+        );
+    }
+
+    [Fact]
     public void A_stage_is_reported_once_however_often_progress_was_checked()
     {
         using var game = Start();
@@ -169,7 +197,7 @@ public sealed class TutorialFlowTests
 
     private static OnboardingStep Run(OnboardingStepConfig config)
     {
-        var step = new OnboardingStep(config, new(new(StageIdentifier.Intro), [], default), default);
+        var step = new OnboardingStep(config, new(new(StageIdentifier.Intro), new(), default), default);
         step.Activate();
         return step;
     }
@@ -189,11 +217,11 @@ public sealed class TutorialFlowTests
 
     private StepActions Note(ActionKind kind) => new(kind, new Do(_ => _done.Add($"{kind}")));
 
-    private void Begin(string stageId, int stepId)
+    private void Begin(string stageId, int stepId, string stages = ThreeStages)
     {
         _game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/");
         _game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
-        _game.Network.On("GET /onboarding/config").Reply(ThreeStages);
+        _game.Network.On("GET /onboarding/config").Reply(stages);
         _game.Network.On("GET /onboarding/progress").Reply(new { stageId, stepId });
         _game.Await(Tutorial.Initialize());
         CheckProgress();

@@ -185,7 +185,7 @@ public sealed class MockServicesTests : IDisposable
 
         var after = stages.ToDictionary(
             stage => stage.StageIdentifier,
-            stage => stage.Requirements.OfType<StageDoneStageRequirement>().SingleOrDefault()?.StageIdentifier
+            stage => stage.Requirements.Values.OfType<StageDoneStageRequirement>().SingleOrDefault()?.StageIdentifier
         );
         Assert.Equal(Offer, after[PurchasePropertyUsingCoins]);
         Assert.All(after.Where(pair => pair.Value is not null), pair => Assert.NotEqual(pair.Key, pair.Value));

@@ -19,7 +19,10 @@ public sealed class OnboardingLevelUpClaimedRequirement : OnboardingStepRequirem
     {
         base.Setup(step, stage);
         _neededLevel =
-            stage.Requirements?.OfType<PlayerLevelStageRequirement>().FirstOrDefault()?.Level
+            (
+                stage.Requirements?.GetValueOrDefault(Models.StageRequirementType.PlayerLevel)
+                as PlayerLevelStageRequirement
+            )?.Level
             ?? throw new InvalidOperationException(
                 $"The stage {stage.GetStageName} has no level to wait for, so {step.GetStepName} cannot begin."
             );
