@@ -102,6 +102,8 @@ public class BuySharesTests
         game.AssertShows("(2/3)");
 
         game.Tap("InstantFinish_ButtonPromoGold");
+        // The question names the price that the button showed.
+        game.AssertShows($"Spend {game.Server.Player.HoldingIn(venue.ID)!.CoinsToFinish:n0}");
         game.Tap("Yes_ButtonPositive");
         Assert.False(game.Server.Player.HoldingIn(venue.ID)!.IsInPaperwork);
     }

@@ -59,9 +59,10 @@ public sealed partial class ShortenPaperworkPopup
                                     .Margin(top: 4)
                                     .As(out popup.choicePane),
                                 Ui.Column(
-                                        Ui.Text("shorten.paperwork.confirm.question", TextStyle.Body)
+                                        Ui.Label(TextStyle.Body)
                                             .Centered()
-                                            .Named("InstantFinishText"),
+                                            .Named("InstantFinishText")
+                                            .As(out popup.finishQuestion),
                                         Ui.Grid(
                                             2,
                                             Ui.QuietButton("global.cancel")
@@ -97,6 +98,7 @@ public sealed partial class ShortenPaperworkPopup
     private TextButton videoButton;
     private Loader videoLoadingMark;
     private TextButton finishButton;
+    private Label finishQuestion;
     private SceneObject confirmationPane;
 
     private static TextButton Choice(string role) =>

@@ -97,6 +97,11 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         progress.Setup(paperwork.PurchaseDateTime, paperwork.PaperworkInitialFinishTime, paperwork.PaperworkFinishTime);
         finishButton.Text =
             $"{Texts.Get("instant.finish")}\n<size=40><sprite=0></size>{paperwork.InstantFinishCoinsCost:n0}";
+        // The question names the price that the button shows.
+        finishQuestion.Text = Texts.Format(
+            "shorten.paperwork.confirm.question",
+            $"{paperwork.InstantFinishCoinsCost:n0}<sprite=0>"
+        );
         finishButton.Interactable = CanAfford(property);
     }
 
