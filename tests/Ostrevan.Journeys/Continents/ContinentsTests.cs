@@ -23,6 +23,10 @@ public class ContinentsTests
             .GetComponentsInChildren<CountryToConvertListElement>()
             .MaxBy(row => row.Country!.ConversionValueTotal)!;
         var pool = row.Continent!.CurrentPoolConvertedPercentPoints;
+        // The slider's end names the whole stake that it runs to.
+        var end = row.GetComponentsInChildren<Ostrevan.Engine.Text.Label>()
+            .Single(label => label.Object.Name == "MaxPercent");
+        Assert.Equal($"{row.Country!.Country.OwnedPrecentage * 100:0.##}%", end.Text);
         // Past two hundreds, so that each milestone comes twice.
         var shares = (int)Math.Ceiling((205 - pool) / row.Country!.ConversionValuePerShare);
         Assert.True(shares <= row.Country.Country.SharesHeld);

@@ -106,7 +106,8 @@ public sealed class CountryToConvertListElement : Component
         var venue = country.Country;
         venueName.Text = EmojiConverter.Convert(Markup.Literal(venue.Name));
         categoryCircle.Setup(venue, shouldAnimate: true);
-        seekBar.SetupAndSetToValue(0, venue.OwnedSharesAmount, 0, 0);
+        // The slider's end is the whole stake, and its label says so, as every other share slider's does.
+        seekBar.SetupAndSetToValue(0, venue.OwnedSharesAmount, 0, venue.OwnedPrecentage * 100);
         convertingSharesPercentage.Text = "0%";
         convertingValue.Text = "$0";
         ownedSharesPercentage.Text = $"{(float)venue.OwnedPrecentage * 100:0.####}%";
