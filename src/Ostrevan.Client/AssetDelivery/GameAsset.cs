@@ -29,7 +29,7 @@ public sealed partial class GameAsset(string assetServerPath, long assetBundleVe
         SafeFile.LeadsInside(LocalPath, Path.Combine(Runtime.Current.DataFolder, DownloadsFolder));
 
     /// <summary>The asset's key in the manifest.</summary>
-    public string AssetEtagKey => $"asset_{StableHash.Of(AssetServerPath ?? "")}";
+    public string AssetEtagKey => $"asset_{StableHash.Of(AssetServerPath ?? "", endsAtNul: true)}";
 
     // Segments, each behind a slash, that do not end in a dot or a space and hold no separator, escape or URL mark.
     [GeneratedRegex(@"\A(/[^/\\:%?#\p{C}]+(?<![. ]))+\z")]

@@ -206,6 +206,7 @@ public class AssetDeliveryTests
     [Theory]
     [InlineData("", "asset_371857150")]
     [InlineData("abc", "asset_1099313834")]
+    [InlineData("abc\0d", "asset_1099313834")]
     public void Manifest_keys_keep_their_hash(string path, string key) =>
         Assert.Equal(key, new GameAsset(path).AssetEtagKey);
 

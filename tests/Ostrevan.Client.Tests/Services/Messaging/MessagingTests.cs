@@ -43,6 +43,14 @@ public class MessagingTests
         Assert.False(run.HasLogged("abc"));
     }
 
+    /// <summary>Every unit of the token counts, a NUL and those after it as well.</summary>
+    [Theory]
+    [InlineData("", "MzcxODU3MTUw")]
+    [InlineData("abc", "MTA5OTMxMzgzNA==")]
+    [InlineData("abc\0d", "MTkxNzYxODI0Ng==")]
+    public void The_device_id_is_the_tokens_hash_in_base64(string token, string id) =>
+        Assert.Equal(id, DeviceId.FromPushToken(token));
+
     [Theory]
     [InlineData("offer.property.toast", """["Noor","Arena","5"]""", "Noor", "Arena", null)]
     [InlineData("Marketplace.Sold.Toast", """["Noor","Arena","5"]""", "Noor", "Arena", "5")]
