@@ -38,6 +38,29 @@ public sealed class VenueMapsTests
     }
 
     [Fact]
+    public void The_place_handed_back_from_a_venue_centres_the_global_map_though_the_nearby_list_was_entered_first()
+    {
+        var place = new GeoPoint(40.41, -3.7);
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.BuyProperties,
+                new BuyPropertiesScreen.Payload(
+                    new NearbyPropertiesViewPagerTab.NearbyPropertiesPayloadOptions
+                    {
+                        DontRefreshPropertiesList = true,
+                        MapCenter = place,
+                    }
+                )
+            );
+        game.AwaitAnswers();
+
+        game.Tap("Global");
+
+        Assert.Equal(place, game.Find<GlobalPropertiesViewPagerTab>().MapCenter);
+    }
+
+    [Fact]
     public void The_card_of_a_venue_held_whole_keeps_the_colour_of_its_button()
     {
         using var game = NearbyListTests.Open();

@@ -42,15 +42,6 @@ public sealed partial class BuyPropertiesScreen
         tabLayout.SelectTabByIndex(isGuided ? NearbyTab : asked, instantApply: false);
     }
 
-    public GeoPoint? TakeMapCenter()
-    {
-        // The way back from a venue carries its place in the nearby options, whichever tab it came from.
-        var options = _payload?.NearbyPropertiesOptions;
-        var center = options?.MapCenter;
-        options?.MapCenter = null;
-        return center;
-    }
-
     public void OnMapBecomeVisible() => SetNearbyCompactButtonInteractable(false);
 
     public void OnMapBecomeHidden() => SetNearbyCompactButtonInteractable(true);

@@ -15,9 +15,6 @@ public interface IBuyPropertiesTabListener : ViewPagerTab.IViewPagerTabListener
     bool IsCompactModeActive { get; }
     ScrollRectHelper ScrollRectHelper { get; }
 
-    /// <summary>The place of the venue that the player has come back from. Only the first tab to ask gets it.</summary>
-    GeoPoint? TakeMapCenter();
-
     void OnMapBecomeVisible();
 
     void OnMapBecomeHidden();

@@ -61,7 +61,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         Track.Event("display_buy_property");
         _stay = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
         _payload = Listener.Payload as BuyPropertiesScreen.Payload;
-        MapCenter = Listener.TakeMapCenter();
+        MapCenter = _nearbyViewState == NearbyViewType.MAP ? Options?.MapCenter : null;
         ActivateView(_nearbyViewState);
         swipeRefresh.RefreshProgrammatically();
     }
@@ -142,7 +142,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         swipeRefresh.RefreshProgrammatically();
     }
 
-    // Nothing else tells of a return from the system's settings.
+    // Nothing else tells of a return from the system's settings, and the permission notice takes no pull.
     protected override void OnPause(bool isPaused)
     {
         if (!isPaused && IsOnShow && gpsPermissionNeededFrame.IsActive)
@@ -195,7 +195,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
     private void HandleNewLocation()
     {
-        if (!IsPopulated || Options is not { DontRefreshPropertiesList: true })
+        if (Options is not { DontRefreshPropertiesList: true })
             ClearAndRefresh().Forget();
     }
 
