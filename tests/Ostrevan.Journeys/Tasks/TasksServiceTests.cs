@@ -46,6 +46,20 @@ public sealed class TasksServiceTests
         Assert.Equal(game.Server.Player.Id, draw.Headers["qx-ctx-caller-id"]);
     }
 
+    /// <summary>The token goes in a web form's encoding, the task's id as an escaped piece of the path.</summary>
+    [Fact]
+    public void A_claims_token_is_form_encoded_in_its_query()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("/rewards/claim?extra-rewards-token=', reason: 'Client Error'");
+
+        game.Await(game.Service<ITasksService>().PostClaimRewardsTasks("t/1", "a b+c/=", null));
+
+        var claim = Assert.Single(game.Network.Sent("/rewards/claim"));
+        Assert.Equal("?extra-rewards-token=a+b%2bc%2f%3d", claim.Uri.Query);
+        Assert.EndsWith("/tasks/t%2F1/rewards/claim", claim.Uri.AbsolutePath);
+    }
+
     [Fact]
     public void A_failed_draw_fails_the_whole_fetch_and_leaves_the_first_list()
     {

@@ -125,7 +125,7 @@ public sealed class TasksService : ITasksService
         CancellationTokenSource? cts
     ) =>
         _api.Post($"/tasks/{taskId}/rewards/claim", cts)
-            .Query("extra-rewards-token", token is "" ? null : token)
+            .FormQuery("extra-rewards-token", token is "" ? null : token)
             .Header(CallerHeader, PlayerId)
             .ToResult(ClaimErrors);
 
