@@ -13,7 +13,9 @@ namespace Ostrevan.Client.UI.Popups.Continents;
 public sealed class CountryToConvertListElement : Component
 {
     private const float collapsedHeight = 64;
-    private const float expandedHeight = 120;
+
+    // Tall enough for the slider and the stake named under its end.
+    private const float expandedHeight = 136;
     private const float animationDurationSeconds = 0.3f;
 
     public static readonly Template<CountryToConvertListElement> Template = new(
