@@ -48,7 +48,8 @@ public sealed class Monkey(int seed)
     /// it, which leads to the shop, a reward or a chest on the map taken after its day ran out, a bid on a listing
     /// that has left the marketplace meanwhile, a free gift claimed as its offer ran out and an offer on a land that
     /// another player owns beyond the player's reach, which the land map cannot tell for owned lands, as the land
-    /// server marks only free ones, and a task's reward doubled after the task's day ran out while its list stood
+    /// server marks only free ones, or below the land's value, which only the land server knows and its service logs,
+    /// and a task's reward doubled after the task's day ran out while its list stood
     /// open: the player is told each time. So is the profile of another player below the level at which rankings
     /// begin, as a guest left behind by a new start is, whose values the server refuses and the profile shows as "-".
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
@@ -75,6 +76,7 @@ public sealed class Monkey(int seed)
         "/lootbox/nearby/finalize', reason: 'Client Error', code: 'BadRequest - 400'",
         "We couldn't claim this offer.",
         "/make_offer', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/make_offer, status: offer_price_low",
         "/rewards/extra-token', reason: 'Client Error', code: 'NotFound - 404'",
         "Error: This player isn't ranked yet. in OtherPlayerProfileScreen.",
         "Player data and player ID is null. Cannot setup screen.",
