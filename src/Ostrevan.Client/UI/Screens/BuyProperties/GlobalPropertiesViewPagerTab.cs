@@ -40,7 +40,7 @@ public sealed class GlobalPropertiesViewPagerTab
         base.OnEnter();
         Track.Event("display_global_properties");
         _payload = Listener?.Payload as BuyPropertiesScreen.Payload;
-        MapCenter = (Listener?.Payload as BuyPropertiesScreen.Payload)?.NearbyPropertiesOptions?.MapCenter;
+        MapCenter = _payload?.NearbyPropertiesOptions?.MapCenter;
         Listener?.OnMapBecomeVisible();
         mapView.Show(this);
         swipeRefresh.RefreshProgrammatically();
