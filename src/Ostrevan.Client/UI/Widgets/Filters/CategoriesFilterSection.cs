@@ -69,7 +69,6 @@ public sealed partial class CategoriesFilterSection : FilterSection
             chip.Setup(category, _currentSelectedCategories);
             _chips.Add(chip);
         }
-        selectedCount.ShowCount(_currentSelectedCategories?.Count ?? 0);
     }
 
     /// <summary>The category's name in the player's language, first letter capital; "" for a blank name.</summary>
@@ -94,6 +93,5 @@ public sealed partial class CategoriesFilterSection : FilterSection
     {
         _currentSelectedCategories = selection;
         OnSetCategoryActive?.Invoke(selection);
-        selectedCount.ShowCount(selection?.Count ?? 0);
     }
 }

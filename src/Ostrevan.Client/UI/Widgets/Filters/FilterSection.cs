@@ -18,8 +18,6 @@ public abstract class FilterSection : Component
         set => SetElementCollapsed(value);
     }
 
-    protected Chip selectedCount = null!;
-
     public void SetElementCollapsed(bool collapsed)
     {
         body.SetActive(!collapsed);
@@ -42,7 +40,6 @@ public abstract class FilterSection : Component
                 Ui.Row(
                         Ui.Icon(glyph, Role.Brand, 20),
                         Ui.Text(titleKey).Grow(),
-                        Ui.Badge(Role.Brand).Hidden().As(out section.selectedCount),
                         Ui.Icon(Glyph.ChevronLeft).As(out section.arrowIcon)
                     )
                     .Pad(4, 0)
