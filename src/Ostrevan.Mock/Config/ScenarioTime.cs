@@ -27,18 +27,18 @@ public sealed class ScenarioTime(TimeProvider host, DateTime start) : TimeProvid
     public static TimeProvider For(string contentFolder, TimeProvider host)
     {
         var file = Path.Combine(contentFolder, MockContent.Folder, $"{MockListOfConfigs.ResourceName}.json");
-        var date = Scenario(file)?.mockedDate ?? throw Unplayable(file, "no scenario with a mockedDate comes first");
+        var first = Scenarios(file)?.FirstOrDefault() ?? throw Unplayable(file, "the list names no scenario");
+        var date =
+            first.mockedTestsConfigurationFile?.mockedDate
+            ?? throw Unplayable(file, "no scenario with a mockedDate comes first");
         return new ScenarioTime(host, date.ToDateTime());
     }
 
-    private static MockedTestsConfiguration? Scenario(string file)
+    private static List<MockConfigurationFile>? Scenarios(string file)
     {
         try
         {
-            return JsonConvert
-                .DeserializeObject<MockListOfConfigs>(File.ReadAllText(file))
-                ?.MockedTestsConfigurations?.FirstOrDefault()
-                ?.mockedTestsConfigurationFile;
+            return JsonConvert.DeserializeObject<MockListOfConfigs>(File.ReadAllText(file))?.MockedTestsConfigurations;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
         {

@@ -36,10 +36,10 @@ public sealed class ScenarioTimeTests : IDisposable
     [Theory]
     [InlineData(null, "Could not find file")]
     [InlineData("""{ "MockedTestsConfigurations": [ { "filePath": """, "Unexpected end")]
-    [InlineData("""{ "MockedTestsConfigurations": [] }""", "no scenario with a mockedDate comes first")]
-    [InlineData("""{ "MockedTestsConfigurations": null }""", "no scenario with a mockedDate comes first")]
+    [InlineData("""{ "MockedTestsConfigurations": [] }""", "the list names no scenario")]
+    [InlineData("""{ "MockedTestsConfigurations": null }""", "the list names no scenario")]
     [InlineData("""{ "MockedTestsConfigurations": [ { "filePath": "a" } ] }""", "no scenario with a mockedDate")]
-    [InlineData("", "no scenario with a mockedDate comes first")]
+    [InlineData("", "the list names no scenario")]
     public void A_scenario_list_that_cannot_be_played_is_a_bad_start_that_says_why(string? list, string reason)
     {
         Directory.CreateDirectory(Path.Combine(_content, MockContent.Folder));
