@@ -45,7 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <exception cref="WindowException">There is no display, or it refuses the window.</exception>
+    /// <exception cref="WindowException">There is no display, the one named cannot be reached, or it refuses the window.</exception>
     public static GameWindow Open(DeviceProfile device, bool? gpu)
     {
         // Left to itself, SDL falls back to a window that nobody can see.
@@ -55,7 +55,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new GameWindow(device, gpu)
-            : throw new WindowException("there is no display to open a window on");
+            : throw new WindowException(NoDisplay());
+    }
+
+    /// <summary>Why no display could be had: none is named, or the one named does not answer.</summary>
+    private static string NoDisplay()
+    {
+        var named = new[] { "DISPLAY", "WAYLAND_DISPLAY" }
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(name => !string.IsNullOrEmpty(name));
+        return named is null ? "there is no display to open a window on" : $"the display {named} cannot be reached";
     }
 
     /// <summary>

@@ -17,6 +17,11 @@ internal sealed record RefusedStart(string Name, IReadOnlyDictionary<string, str
             new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
             "there is no display"
         ),
+        new(
+            "A start on a display that is not there",
+            new Dictionary<string, string?> { ["DISPLAY"] = ":77", ["WAYLAND_DISPLAY"] = null },
+            "the display :77 cannot be reached"
+        ),
     ];
 
     public void Check(string game)
