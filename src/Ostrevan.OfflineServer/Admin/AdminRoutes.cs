@@ -17,8 +17,11 @@ internal static partial class AdminRoutes
     }
 
     [Put("/admin/player/{playerId}", IsAdmin = true)]
-    public static void ChangeLevel(World world, string playerId, int level) =>
-        world.Player(playerId).Level = Math.Clamp(level, 1, Players.Levels.Highest);
+    public static void ChangeLevel(World world, string playerId, int level)
+    {
+        Refusal.If(level < 1 || level > Players.Levels.Highest, "INVALID_LEVEL");
+        world.Player(playerId).Level = level;
+    }
 
     [Post("/admin/revenue/manager", IsAdmin = true)]
     public static void GiveManager(World world, string playerId, string duration, string typeName)

@@ -90,6 +90,51 @@ public sealed class DebugToolsTests
         Assert.Equal("12", Scene.Current.Find("CurrentLevelLabel")!.GetComponent<Label>()!.Text.ToString());
     }
 
+    [Theory]
+    [InlineData("CashField", "-5", "Error:The cash cannot be below 0.")]
+    [InlineData("CoinsField", "99999999999999999999", "Error:The coins can be at most 9,223,372,036,854,775,807.")]
+    [InlineData("CashField", "5k", "Error:Cannot parse cash.")]
+    public void A_balance_that_cannot_be_had_is_turned_away_with_the_reason_before_anything_is_sent(
+        string field,
+        string entry,
+        string reason
+    )
+    {
+        using var game = OpenWithToken();
+        Type(game, field, entry);
+        game.Tap("ChangeBalanceButton");
+
+        Assert.Empty(game.Network.Sent("POST " + Admin + "bank/"));
+        game.AssertShows(reason);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-3")]
+    [InlineData("99999")]
+    public void A_level_the_game_does_not_have_is_refused_and_changes_nothing(string entry)
+    {
+        using var game = OpenWithToken();
+        var level = game.Server.Player.Level;
+        Type(game, "LevelField", entry);
+        game.Tap("SubmitLevelButton");
+
+        Assert.Equal(level, game.Server.Player.Level);
+        game.AssertShows("Changed level caused an error: Unspecified");
+        game.AssertHides("Changed level successfully");
+    }
+
+    [Fact]
+    public void An_empty_token_is_kept_as_typed_and_the_line_says_that_it_opens_nothing()
+    {
+        using var game = Open();
+        game.Tap("SubmitTokenButton");
+
+        Assert.Equal("", SecretStore.Current.Get(AdminTokenCardController.TokenKey));
+        game.AssertShows(AdminTokenCardController.EmptyTokenStored);
+        game.AssertHides("Admin token stored");
+    }
+
     [Fact]
     public void Clearing_the_coins_takes_the_known_coins_when_the_balance_cannot_be_read_and_logs_that_as_an_error()
     {

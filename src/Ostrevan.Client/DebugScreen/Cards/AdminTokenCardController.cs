@@ -10,6 +10,9 @@ public sealed class AdminTokenCardController : DebugCard
 
     private const int MaskLength = 12;
 
+    public const string EmptyTokenStored =
+        "An empty admin token is stored: the admin API turns every change away until a real token is used.";
+
     public static readonly Template<AdminTokenCardController> Template = DebugCards.Template<AdminTokenCardController>(
         "AdminTokenCard",
         "debug.admin.title",
@@ -67,7 +70,11 @@ public sealed class AdminTokenCardController : DebugCard
         AdminTokenCardListener?.SetAdminToken(token);
         ShowMasked(token);
         adminInputField.SetSilently("");
-        DebugLog.Info("Admin token stored");
+        // An empty token is kept as typed, but every admin change is then turned away, so the line says so.
+        if (token.Length == 0)
+            DebugLog.Problem(EmptyTokenStored);
+        else
+            DebugLog.Info("Admin token stored");
     }
 
     private void HandleOnPasteFromClipboardButtonClick()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Engine.Controls;
@@ -129,10 +130,19 @@ public sealed class ChangeBalanceCardController : DebugCard
     {
         if (field.Text.Length == 0)
             return 0;
-        if (long.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var entered))
+        if (
+            long.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var entered)
+            && entered >= 0
+        )
             return entered - current;
 
-        DebugLog.Problem($"Error:Cannot parse {name}.");
+        // The server would take a balance below 0 as 0 and call it done, so the card says why it sends nothing.
+        DebugLog.Problem(
+            !BigInteger.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+                ? $"Error:Cannot parse {name}."
+            : number < 0 ? $"Error:The {name} cannot be below 0."
+            : FormattableString.Invariant($"Error:The {name} can be at most {long.MaxValue:n0}.")
+        );
         return null;
     }
 
