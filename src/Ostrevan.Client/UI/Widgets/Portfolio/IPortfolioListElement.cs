@@ -13,7 +13,7 @@ public interface IPortfolioListElement
     Button Button { get; }
     PortfolioProperty? Property { get; }
 
-    /// <summary>A countdown that is already over raises its event at once, so subscribe first.</summary>
+    /// <summary>Fills the cell at once; its hosts hear it from then on.</summary>
     void UpdateContent(PortfolioProperty portfolioProperty, PortfolioOptions options);
     void SetButtonInteractable(bool isInteractable);
     void ClearEventHandlers();
