@@ -233,7 +233,15 @@ public class BuySharesTests
                 game.Network.On(route).Answer(500);
             }
         );
-        game.BuyVenue();
+        game.OpenVenue();
+        // A venue that the player holds nothing of still asks for the bonuses, which keep failing meanwhile.
+        if (fills)
+        {
+            game.PlayUntil(() => game.Shows("The server hasn't answered yet"));
+            game.PlayUntil(() => !game.Shows("The server hasn't answered yet"));
+        }
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
         game.ExpectError("Server Error");
         game.Network.On(route).Answer(500);
         game.Tap("ButtonPositive_Later");
