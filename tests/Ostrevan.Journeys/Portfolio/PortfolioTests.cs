@@ -134,6 +134,10 @@ public sealed class PortfolioTests
         certificates[Backpack.CertificateId("Bronze", 1)] = 1;
 
         game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
+        var countdown = game.Find<ShortenPaperworkPopup>()
+            .GetComponentInChildren<Client.UI.Widgets.Timers.TimerController>()!
+            .TimerText;
+        Assert.StartsWith($"<sprite name=\"stopwatch\" color=#{countdown.Color.ToHex()}> ", countdown.Text);
         game.Tap(game.Find<PaperworkCertificateElement>());
         game.Tap("UseCertificateButton");
         game.Play(1.5);

@@ -13,13 +13,12 @@ public sealed partial class ShortenPaperworkPopup
                 popup,
                 Ui.Text("shorten.paperwork.title", TextStyle.Heading),
                 Ui.Column(
-                        TimerController
-                            .Create(TextStyle.Hero, "<sprite name=\"stopwatch\"> ")
+                        PendingPaperworkController
+                            .Countdown(TextStyle.Hero)
                             .As(out popup.timer)
                             .Set(timer =>
                             {
                                 timer.TimerText.Centered();
-                                timer.SetFullLengthTimer(true);
                                 timer.OnTimerEnd += popup.ShowFinished;
                             }),
                         AnimatedPaperworkSlider.Create().As(out popup.progress),

@@ -34,6 +34,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
 
     public override void ClosePopup()
     {
+        CancelRequests();
         if (_wasShortened)
             OnPaperworkShortened?.Invoke(this, _property);
         _wasShortened = false;
@@ -131,6 +132,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
     {
         if (_selectedCertificate?.Id is not { } certificateId)
         {
+            useButton.Interactable = false;
             Log.Error("No certificate selected");
             return;
         }
