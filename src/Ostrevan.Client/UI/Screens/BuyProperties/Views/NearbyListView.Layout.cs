@@ -62,7 +62,4 @@ public partial class NearbyListView
 
     /// <summary>The button that opens the filters, under the name the agent's list knows it by.</summary>
     protected FloatingActionButton filterFloatingActionButton => filerFloatingActionButton;
-
-    private void ShowFiltering(bool isNarrowed) =>
-        filerFloatingActionButton.SetColor(isNarrowed ? Role.Coins : Role.Brand);
 }

@@ -140,7 +140,6 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
         // Share locks come with the first answer, and before it an empty list is not yet known to be empty.
         noProperties?.SetActive(_filteredPaProperties.Length == 0 && ShareLocks is not null);
-        ShowFiltering(_currentSearchValue is { Length: > 0 } || _categoriesFilter is [_, ..]);
         scrollList.SetContentBottomPadding(Ui.RoomForFloatingButtons * Ui.Dp + scrollListBottomPadding);
         scrollList.SetupWithCursorPosition(items, (row, data) => Spawn(row, data, tab), cursor);
     }
