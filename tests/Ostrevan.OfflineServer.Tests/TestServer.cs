@@ -28,6 +28,9 @@ public sealed class TestServer : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
     public List<string> Warnings { get; } = [];
 
+    /// <summary>The push messages that the server sent to the player's device.</summary>
+    public List<IReadOnlyDictionary<string, string>> Pushed { get; } = [];
+
     /// <summary>What the server told the player about the saved game.</summary>
     public List<string> Told { get; } = [];
     public string SaveFile => Path.Combine(Folder, "offline-world.json");
@@ -55,6 +58,7 @@ public sealed class TestServer : IDisposable
                 Seed = _seed,
                 Warn = Warnings.Add,
                 Tell = Told.Add,
+                Push = Pushed.Add,
                 Fault = exception => Assert.Fail(exception.ToString()),
             }
         );

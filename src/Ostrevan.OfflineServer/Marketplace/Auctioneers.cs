@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Ostrevan.OfflineServer.Society;
 
 namespace Ostrevan.OfflineServer.Marketplace;
@@ -16,6 +17,9 @@ internal static class Auctioneers
     /// <summary>A rival's bid raises the highest by this many percent, at least by one.</summary>
     private const int LeastRaise = 2;
     private const int MostRaise = 12;
+
+    /// <summary>The kind of push message by which a player who led an auction hears that a rival went above.</summary>
+    private const string OutbidTopic = "Marketplace";
 
     public static void PlanEnd(Listing listing, World world) =>
         world
@@ -63,6 +67,8 @@ internal static class Auctioneers
 
     private static void Outbid(Listing listing, Player rival, Dice dice, World world)
     {
+        if (world.FindPlayer(listing.LeaderId) is { IsRival: false } beaten)
+            PushTopics.Send(beaten, OutbidTopic, Outbid(rival, world.Venue(listing.VenueId)));
         AuctionHouse.ReturnLeadingBid(listing, world);
         var raise = Math.Max(1, listing.HighestBid * dice.Between(LeastRaise, MostRaise) / 100);
         (listing.LeaderId, listing.HighestBid) = (rival.Id, listing.HighestBid + raise);
@@ -70,4 +76,11 @@ internal static class Auctioneers
         listing.BidderIds.Add(rival.Id);
         AuctionHouse.ExtendForLateBid(listing, world);
     }
+
+    private static Dictionary<string, string> Outbid(Player rival, Venue venue) =>
+        new()
+        {
+            ["key"] = "marketplace.outbid.toast",
+            ["args"] = JsonConvert.SerializeObject(new[] { rival.Nickname, venue.Name }),
+        };
 }

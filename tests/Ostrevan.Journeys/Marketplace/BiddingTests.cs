@@ -1,8 +1,10 @@
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.OfflineServer.Marketplace;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Marketplace;
@@ -26,6 +28,34 @@ public sealed class BiddingTests
         Assert.Single(game.Network.Sent("POST /auction/bid"));
         Assert.True(listing.IsHighestBidder);
         Assert.True(game.Server.Player.Cash < cash);
+    }
+
+    [Fact]
+    public void A_player_whose_lead_a_rival_takes_hears_of_it()
+    {
+        using var game = Open();
+        var player = game.Server.Player;
+        var leads = () =>
+            game.Server.World.State<AuctionHouse>().Listings.Count(listing => listing.LeaderId == player.Id);
+        var (before, cash) = (leads(), player.Cash);
+
+        // Rivals answer a lead within hours; each reload of the list lets the server's day go on. The banner leaves by
+        // itself after a few seconds, so it is looked for while it stands.
+        var heard = false;
+        for (var hour = 0; hour < 8 && !heard; hour++)
+        {
+            game.Skip(TimeSpan.FromHours(1));
+            game.Find<AllAuctionsViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+            for (var step = 0; step < 40 && !heard; step++)
+            {
+                game.Play(0.25);
+                heard = game.Shows("outbid you on");
+            }
+        }
+
+        Assert.True(heard);
+        Assert.True(leads() < before);
+        Assert.True(player.Cash > cash);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Ostrevan.OfflineServer.Marketplace;
+using Ostrevan.OfflineServer.Players;
 
 namespace Ostrevan.OfflineServer.Tests.Marketplace;
 
@@ -32,10 +33,14 @@ public class AuctionTests
     }
 
     [Fact]
-    public async Task A_bid_that_rivals_beat_is_returned_and_the_auction_shows_as_lost()
+    public async Task A_bid_that_rivals_beat_is_returned_the_player_is_told_and_the_auction_shows_as_lost()
     {
         using var server = new TestServer();
-        server.Handler.Change(_ => (server.Player.Level, server.Player.Cash) = (10, 1_000_000));
+        server.Handler.Change(_ =>
+        {
+            (server.Player.Level, server.Player.Cash) = (10, 1_000_000);
+            server.Player.State<PushTopics>().Types.Add("Marketplace");
+        });
         var listing = (await server.Ask("GET /auction?sort=time-left&descending=true")).First(row =>
             !(bool)row["hasMadeBid"]! && (string)row["auction"]!["sellerPlayerId"]! != server.Player.Id
         );
@@ -53,6 +58,9 @@ public class AuctionTests
         }
         Assert.False(IsLeading(server, id));
         Assert.Equal(cash - fee, server.Player.Cash);
+        var told = Assert.Single(server.Pushed);
+        Assert.Equal("marketplace.outbid.toast", told["key"]);
+        Assert.Equal(2, JArray.Parse(told["args"]).Count);
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         await server.Ask("GET /players/self/balance");
