@@ -12,5 +12,12 @@ public enum FriendsStatus
     ALL_BLOCKED,
 }
 
-/// <param name="FriendsSince">Only for a friendship or a pending request.</param>
-public sealed record FriendshipStatus(DateTime? FriendsSince, FriendsStatus FriendsStatus);
+public sealed record FriendshipStatus
+{
+    /// <param name="friendsSince">Only for a friendship or a pending request.</param>
+    public FriendshipStatus(DateTime? friendsSince, FriendsStatus friendsStatus) =>
+        (FriendsSince, FriendsStatus) = (friendsSince, friendsStatus);
+
+    public DateTime? FriendsSince { get; set; }
+    public FriendsStatus FriendsStatus { get; set; }
+}
