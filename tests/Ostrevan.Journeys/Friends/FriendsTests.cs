@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Numerics;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Friends;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.OfflineServer.Friends;
 using Ostrevan.Testing;
 
@@ -66,6 +68,26 @@ public class FriendsTests
         game.AwaitScreen(ScreenIdentifier.InviteFriends);
         game.Tap("BackButton");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    [Fact]
+    public void A_menu_dragged_open_leads_back_to_the_tab_shown()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Friends");
+        game.Tap("Requests");
+        game.AwaitAnswers();
+
+        game.Drag(new Vector2(40, 1000), new Vector2(500, 0));
+        game.Tap("MailboxButton");
+        game.AwaitScreen(ScreenIdentifier.Mailbox);
+        game.Tap("BackButton");
+        game.AwaitScreen(ScreenIdentifier.Friends);
+        game.AwaitAnswers();
+        Assert.Equal(
+            RequestsViewPagerTab.TabIndex,
+            game.Find<FriendsScreen>().GetComponentInChildren<TabLayout>()!.ActiveTabIndex
+        );
     }
 
     [Fact]

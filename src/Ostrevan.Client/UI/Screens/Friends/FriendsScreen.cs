@@ -63,6 +63,7 @@ public sealed partial class FriendsScreen
                 tabLayout.SelectTabByIndex(ListViewPagerTab.TabIndex, instantApply: true);
                 break;
         }
+        Drawer.ScreenPayload = payload;
         tabLayout.SelectTabByIndex(this.payload?.TabIndex ?? ListViewPagerTab.TabIndex, instantApply: false);
         GetRequests(cts).Forget();
         RefreshMenu(cts);
@@ -89,12 +90,13 @@ public sealed partial class FriendsScreen
     private void HandleOnMenuButtonClick(object? sender, EventArgs args) => ToggleMenu();
 
     private void HandleOnViewPagerTabChanged(int index) =>
-        payload = new(index, shouldRefreshViewData: true, addedRemovedFriend: false);
+        Drawer.ScreenPayload = payload = new(index, shouldRefreshViewData: true, addedRemovedFriend: false);
 
     public void DisableRequestsCounter() => Counter?.SetCounter(0);
 
     protected override void Awake()
     {
+        Drawer.Setup(ScreenIdentifier.Friends);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
         tabLayout.Setup(this, this, tabsData);
