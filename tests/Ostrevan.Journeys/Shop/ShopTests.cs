@@ -142,8 +142,9 @@ public sealed class ShopTests
     {
         using var game = TestGame.Start(Account.Established);
         game.ExpectError("Client Error");
-        // The menu asks for the catalogue as well, as the shop opens.
-        game.Network.On("GET /bundles/").Refuse("NO").Times(2);
+        // The menu asks for the catalogue as well, as the shop opens, and so does the home screen's balance frame as its
+        // portfolio tab is left.
+        game.Network.On("GET /bundles/").Refuse("NO").Times(3);
 
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
         game.Tap("OK");
