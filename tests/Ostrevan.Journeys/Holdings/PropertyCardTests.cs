@@ -428,6 +428,8 @@ public class PropertyCardTests
         game.OpenCard();
 
         game.Tap("SeeAllButton");
+        // The list fills in place, with no spinner of its own.
+        Assert.Null(game.Find<ShareholdersScreen>().GetComponentInChildren<Loader>(includeInactive: true));
         var rows = game.Find<ShareholdersScreen>()
             .GetComponentsInChildren<PropertyCardOwnerListElement>()
             .OrderBy(row => row.PoolElementIndex);

@@ -27,8 +27,7 @@ public sealed partial class ShareholdersScreen
                             .As(out screen.shareholdersScrollList),
                         Ui.EmptyState(Glyph.AccountGroup, "shareholders.empty")
                             .Fill()
-                            .As(out screen.shareholderEmptyLabel),
-                        Ui.Spinner().Pin(Anchor.Center).As(out screen.loader)
+                            .As(out screen.shareholderEmptyLabel)
                     )
                     .OnCard()
                     .Grow()
@@ -41,5 +40,4 @@ public sealed partial class ShareholdersScreen
     private Label clickOnPlayerToMakeOfferLabel;
     private CustomObjectPoolS shareholdersScrollList;
     private SceneObject shareholderEmptyLabel;
-    private Loader loader;
 }

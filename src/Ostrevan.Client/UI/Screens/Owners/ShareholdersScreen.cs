@@ -78,9 +78,7 @@ public sealed partial class ShareholdersScreen()
     protected override async Task RefreshUI(CancellationTokenSource cts)
     {
         var given = Data!.Property;
-        loader.SetActive(true);
         var loaded = await FetchOwners(given.ID, cts);
-        loader.SetActive(false);
         if (loaded is not var (venue, owners))
             return;
 
