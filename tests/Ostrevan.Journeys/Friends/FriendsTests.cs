@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Friends;
@@ -87,6 +88,47 @@ public class FriendsTests
         Assert.Equal(
             RequestsViewPagerTab.TabIndex,
             game.Find<FriendsScreen>().GetComponentInChildren<TabLayout>()!.ActiveTabIndex
+        );
+    }
+
+    [Fact]
+    public void A_friends_profile_shows_the_avatar_that_the_profile_itself_gives()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = game.Server.World.Rivals[0];
+        game.Network.On("/friends")
+            .Reply(
+                new[]
+                {
+                    new
+                    {
+                        id = rival.Id,
+                        nickname = rival.Nickname,
+                        level = rival.Level,
+                        avatarId = "broker",
+                    },
+                }
+            );
+        game.Network.On($"/player/details/{rival.Id}")
+            .Reply(
+                new
+                {
+                    playerId = rival.Id,
+                    nickname = rival.Nickname,
+                    level = rival.Level,
+                }
+            );
+
+        game.OpenFromMenu("Friends");
+        game.AssertShows(rival.Nickname);
+        game.Tap(game.Find<FriendsScreen>().GetComponentInChildren<FriendPlayerScrollListElement>()!);
+        game.AwaitScreen(ScreenIdentifier.OtherPlayerProfile);
+        game.AwaitAnswers();
+
+        var broker = game.Config<PlayerAvatarsConfigBridge>().GetAvatarSpriteByID("broker");
+        Assert.DoesNotContain(
+            game.Find<OtherPlayerProfileScreen>().GetComponentsInChildren<Ostrevan.Engine.UI.Image>(),
+            image => image.Sprite == broker
         );
     }
 

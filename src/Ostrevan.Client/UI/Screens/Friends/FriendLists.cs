@@ -1,5 +1,4 @@
 using Ostrevan.Client.Models.Friends;
-using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -51,7 +50,6 @@ internal static class FriendLists
     /// <summary>Opens another player's profile, whose way back leads to the given screen.</summary>
     public static void OpenProfile(
         string? playerId,
-        PlayerAvatar avatar,
         ScreenIdentifier screenToGoBackTo,
         IScreenPayload payloadToGoBackWith
     )
@@ -60,16 +58,12 @@ internal static class FriendLists
             Screens.SlideTo(
                 ScreenIdentifier.OtherPlayerProfile,
                 new OtherPlayerProfileScreen.Payload(playerId, screenToGoBackTo, payloadToGoBackWith)
-                {
-                    Avatar = avatar,
-                }
             );
     }
 
     public static void OpenProfile(FriendshipRequestResponse entry, int tabIndex) =>
         OpenProfile(
             entry.PlayerID,
-            entry.Avatar,
             ScreenIdentifier.Friends,
             new FriendsScreen.Payload(tabIndex, shouldRefreshViewData: true, addedRemovedFriend: false)
         );

@@ -195,7 +195,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
                         new FriendsScreen.Payload(Data.TabIndex, shouldRefreshViewData: true, addedRemovedFriend: false)
                 )
                 : (ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(Data.TabIndex, true, false));
-        FriendLists.OpenProfile(result.PlayerID, result.Avatar, screen, payload);
+        FriendLists.OpenProfile(result.PlayerID, screen, payload);
         ClosePopup();
     }
 }
