@@ -22,7 +22,7 @@ internal sealed class LogFile : IDisposable
         var previous = SafeFile.Inside(dataFolder, Path.Join(Folder, "game.previous.log"), tell);
         if (File.Exists(path))
             File.Move(path, previous, overwrite: true);
-        _writer = new StreamWriter(SafeFile.Create(path)) { AutoFlush = true };
+        _writer = new StreamWriter(SafeFile.Create(path, tell: tell)) { AutoFlush = true };
     }
 
     /// <summary>From now on, obeys that log's output switch.</summary>

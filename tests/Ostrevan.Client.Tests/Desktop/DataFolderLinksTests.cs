@@ -89,6 +89,35 @@ public sealed class DataFolderLinksTests
         }
     }
 
+    // The log is opened before the run that would hear of a name set aside, so it tells what it was given.
+    [Fact]
+    public void The_log_sets_aside_a_file_that_both_its_names_share_before_the_run_begins()
+    {
+        var data = Directory.CreateTempSubdirectory("ostrevan-data-");
+        var outside = Directory.CreateTempSubdirectory("ostrevan-outside-");
+        try
+        {
+            var shared = Path.Combine(outside.FullName, "kept.log");
+            File.WriteAllText(shared, "outside");
+            var logs = Directory.CreateDirectory(Path.Combine(data.FullName, "logs")).FullName;
+            SpecialFiles.SecondName(shared, Path.Combine(logs, "game.log"));
+            SpecialFiles.SecondName(shared, Path.Combine(logs, "game.previous.log"));
+            List<string> told = [];
+
+            using (var log = new LogFile(data.FullName, told.Add))
+                log.Write(new(LogLevel.Warning, "a line of this run"));
+
+            Assert.Equal("outside", File.ReadAllText(shared));
+            Assert.Single(told, line => line.Contains("game.log in the data folder"));
+            Assert.Contains("a line of this run", File.ReadAllText(Path.Combine(logs, "game.log")));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+            outside.Delete(recursive: true);
+        }
+    }
+
     // A file outside, readable by others, or a folder with one such file in it; a file may have its second name inside
     // rather than be linked to.
     private static void Plant(string link, string target, bool isHard)
