@@ -90,7 +90,12 @@ public sealed partial class SellPropertyPopup
         Popups.ShowQuestion(
             question,
             Texts.Get("list.on.marketplace"),
-            () => listOnMarketplaceRequest = Attempt(ListPropertyOnMarketplace, "listing on marketplace")
+            () =>
+            {
+                // A second question answered while the first listing is on its way lists nothing more.
+                if (!IsWaitingFor(listOnMarketplaceRequest, "list on marketplace"))
+                    listOnMarketplaceRequest = Attempt(ListPropertyOnMarketplace, "listing on marketplace");
+            }
         );
     }
 
