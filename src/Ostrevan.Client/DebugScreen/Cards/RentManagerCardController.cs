@@ -17,10 +17,10 @@ public sealed class RentManagerCardController : DebugCard
     protected override IDebugCardListener? CardListener => RentManagerCardListener;
 
     public const string PremiumStays =
-        "No end date: the silver button's premium manager stays for good, so Dismiss cannot end it.";
+        "No end date: the silver manager stays for good, so Dismiss cannot end it.";
 
     public const string PremiumLasts =
-        "The premium manager has no end date: it works for good, whatever the length typed.";
+        "The silver manager has no end date: it works for good, whatever the length typed.";
 
     public const string NoneToDismiss = "No income manager is working, so there is none to dismiss.";
 
