@@ -17,7 +17,7 @@ public sealed class LimitedOfferPopupTests
     private const int MostVisits = 6;
 
     [Fact]
-    public void Home_puts_the_head_start_and_a_special_lootbox_forward_whose_buttons_credit_nothing()
+    public void Home_puts_the_head_start_and_a_special_lootbox_forward_whose_buttons_go_to_the_store_and_credit_nothing()
     {
         using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
         var (coins, cash) = (game.Server.Player.Coins, game.Server.Player.Cash);
@@ -28,6 +28,8 @@ public sealed class LimitedOfferPopupTests
         game.Tap(Scene.Current.Find<TooltipLootboxProbability>()!.Object.FindChild("Overlay")!);
         game.Tap("BuyButton");
         Assert.Null(Scene.Current.Find<SpecialLootboxOfferPopup>());
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
 
         Assert.True(Brings(game, "Everything a new empire needs, in one bundle."));
         Assert.DoesNotContain(
@@ -37,6 +39,7 @@ public sealed class LimitedOfferPopupTests
         game.Tap("BuyButton");
         game.AwaitAnswers();
         Assert.Null(Scene.Current.Find<HeadStartOfferPopup>());
+        game.AssertShows("No store on this device");
         Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
     }
 
@@ -59,7 +62,7 @@ public sealed class LimitedOfferPopupTests
     }
 
     [Fact]
-    public void A_new_level_brings_its_offer_forward_once_claimed_and_the_offer_credits_nothing()
+    public void A_new_level_brings_its_offer_forward_once_claimed_and_the_offer_goes_to_the_store_and_credits_nothing()
     {
         using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
         game.ClosePopups();
@@ -76,6 +79,7 @@ public sealed class LimitedOfferPopupTests
         game.Tap("LevelUpOfferPopup/BuyButton");
         game.AwaitAnswers();
         Assert.Null(Scene.Current.Find<LevelUpOfferPopup>());
+        game.AssertShows("No store on this device");
         Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
         Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
     }

@@ -131,9 +131,13 @@ public sealed class ShopOfferTests
         game.Tap("LevelUpOfferButton");
         game.AssertShows("level-up offer");
         game.Tap("BuyButton");
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
         game.Tap("HeadStartButton");
         game.AssertShows("Everything a new empire needs, in one bundle.");
         game.Tap("BuyButton");
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
         game.Tap("NonPayerBundleButton");
         game.AssertShows("No store on this device");
         game.Tap("StandInDismiss");
@@ -171,6 +175,8 @@ public sealed class ShopOfferTests
         game.Tap("SpecialLootboxOfferPopup/BuyButton");
         game.AwaitAnswers();
         Assert.Null(Scene.Current.Find<SpecialLootboxOfferPopup>());
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
         game.Tap("NonPayerBundleButton");
         game.AssertShows("No store on this device");
         game.Tap("StandInDismiss");

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Platform.Store;
 
 namespace Ostrevan.Client.UI.Popups.Shop;
 
@@ -48,7 +49,10 @@ public sealed partial class HeadStartOfferPopup : LimitedOfferPopup
     protected override void HandleBuyButtonClick()
     {
         if (Offer is { } offer)
+        {
+            Runtime.Get<IStore>().Purchase(offer.ProductId);
             Log.Guard(() => OnBuyButtonClick?.Invoke(offer));
+        }
         ClosePopup();
     }
 

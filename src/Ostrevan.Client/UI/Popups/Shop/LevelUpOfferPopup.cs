@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Skills;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Platform.Store;
 
 namespace Ostrevan.Client.UI.Popups.Shop;
 
@@ -144,7 +145,12 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
     private void HandleBuyButtonClick()
     {
         if (_iap is { } offer)
+        {
+            // The bundle is paid for in the device's store, which says itself how the purchase went.
+            if (offer.IsPurchasable)
+                Runtime.Get<IStore>().Purchase(offer.ProductId);
             Log.Guard(() => OnBuyButtonClick?.Invoke(offer));
+        }
         if (SkillBonus.Object.IsActive && SkillBonus.Reward is { } skill)
             ReportSkill(skill).Forget();
         ClosePopup();

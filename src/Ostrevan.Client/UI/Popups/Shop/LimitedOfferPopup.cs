@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Platform.Store;
 
 namespace Ostrevan.Client.UI.Popups.Shop;
 
@@ -176,7 +177,10 @@ public abstract partial class LimitedOfferPopup : Popup
         if (!offer.IsPurchasable)
             ClaimFree(offer).Forget();
         else if (!string.IsNullOrEmpty(offer.BundleName))
+        {
+            Runtime.Get<IStore>().Purchase(offer.ProductId);
             Purchased();
+        }
     }
 
     /// <summary>
