@@ -273,10 +273,9 @@ public class FriendsTests
         // The reload lays out the first sent page; the first scroll asks for the two after it.
         Assert.Equal(["0", "1", "1", "2"], Pages(game, "/friendship-requests/outgoing")[..4]);
         var shown = pool
-            .Items.OfType<PoolData<Ostrevan.Client.Models.Friends.FriendshipRequestResponse>>()
-            .Select(item => item.Value)
-            .Where(row => !row.IsSeparator)
-            .Select(row => row.PlayerID)
+            .Items.OfType<RequestsViewPagerTab.PoolData>()
+            .Where(item => !item.IsSeparator)
+            .Select(item => item.Requests.PlayerID)
             .ToList();
         Assert.Equal(3 + 24, shown.Count);
         Assert.Equal(shown.Count, shown.Distinct().Count());

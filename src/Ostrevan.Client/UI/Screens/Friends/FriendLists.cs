@@ -21,10 +21,6 @@ internal static class FriendLists
         done?.Invoke();
     }
 
-    /// <summary>The rows that the server filled; one that it left empty keeps no place in a list.</summary>
-    public static List<PoolData<FriendshipRequestResponse>> Rows(IEnumerable<FriendshipRequestResponse?> rows) =>
-        [.. rows.OfType<FriendshipRequestResponse>().Select(row => new PoolData<FriendshipRequestResponse>(row))];
-
     /// <summary>Binds a row to its entry, first giving its avatar the photo that the list's photos brought, or will.</summary>
     public static void Bind(
         PoolPrefab element,
@@ -34,7 +30,7 @@ internal static class FriendLists
         PlayerPhotos photos
     )
     {
-        var (row, entry) = ((IRequestListElement)element, ((PoolData<FriendshipRequestResponse>)item).Value);
+        var (row, entry) = ((IRequestListElement)element, ((FriendshipPoolData)item).Requests);
         photos.Bind(
             entry.Avatar,
             () => row.FriendshipRequestResponse?.Avatar,

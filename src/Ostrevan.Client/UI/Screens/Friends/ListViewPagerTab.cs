@@ -39,6 +39,15 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         bool ShouldRefreshData { get; set; }
     }
 
+    /// <summary>A friend's row.</summary>
+    public sealed class PoolData(
+        int index,
+        FriendshipRequestResponse requests,
+        float height,
+        int elementTypeId,
+        bool isSeparator
+    ) : FriendshipPoolData(index, requests, height, elementTypeId, isSeparator);
+
     protected override string ListenerError => "Invalid IListViewPagerTabListener interface.";
 
     public override void OnEnter()
@@ -114,7 +123,11 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
 
     private void PopulateList(List<FriendshipRequestResponse?> entries, int index, bool append)
     {
-        var items = FriendLists.Rows(entries);
+        // A friend that the server left empty keeps no place in the list.
+        var items = entries
+            .OfType<FriendshipRequestResponse>()
+            .Select((entry, i) => new PoolData(i, entry, height: 0, elementTypeId: 0, isSeparator: false))
+            .ToList();
         if (append)
         {
             friendsScrollList.AppendData(items);
@@ -122,7 +135,8 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         }
 
         noFriendsLabel.SetActive(items.Count == 0);
-        friendsScrollList.SetupWithCursorPosition(items, OnSpawn, index);
+        if (friendsScrollList.Object.IsActiveInHierarchy)
+            friendsScrollList.SetupWithCursorPosition(items, OnSpawn, index);
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData item) =>

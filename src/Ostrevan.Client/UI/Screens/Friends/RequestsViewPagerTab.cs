@@ -81,6 +81,15 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     /// <summary>Every request row fetched since the last reload, the received first.</summary>
     private List<FriendshipRequestResponse> friendshipRequestsList { get; } = [];
 
+    /// <summary>A request's row, or the title of a group of them.</summary>
+    public sealed class PoolData(
+        int index,
+        FriendshipRequestResponse requests,
+        float height,
+        int elementTypeId,
+        bool isSeparator
+    ) : FriendshipPoolData(index, requests, height, elementTypeId, isSeparator);
+
     protected override string ListenerError => "Invalid IRequestsViewPagerTabListener interface.";
 
     public override void OnEnter()
@@ -285,7 +294,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     {
         var display = AddSeparatorsToFriendsRequests(rows ?? []);
         var items = display
-            .Select(row => (IPoolData)new PoolData<FriendshipRequestResponse>(row, KindOf(row)))
+            .Select((row, i) => (IPoolData)new PoolData(i, row, height: 0, KindOf(row), row.IsSeparator))
             .ToList();
         if (append)
         {
