@@ -17,6 +17,7 @@ public sealed partial class OnboardingService : IOnboardingService
     private CancellationTokenSource? _flows;
     private Task _initializing = Task.CompletedTask;
     private CancellationTokenSource? _checkCts;
+    private OnboardingConfig _script = null!;
 
     /// <summary>The tutorial's server, which is this service itself unless a stand-in for it is given.</summary>
     private readonly IOnboardingService _server;
@@ -26,6 +27,8 @@ public sealed partial class OnboardingService : IOnboardingService
         _server = server ?? this;
         lifecycle.OnDisabled += _cts.Cancel;
     }
+
+    public void HookIntoEvents(Game game) => _script = GetConfig<OnboardingConfig>();
 
     public OnboardingPage? Page { get; private set; }
     public ObservableProperty<bool> IsInitialized { get; } = new();
@@ -94,14 +97,12 @@ public sealed partial class OnboardingService : IOnboardingService
     private void BuildFlows(Models.OnboardingConfig? config)
     {
         _flows = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
-        var script = GetConfig<OnboardingConfig>();
-
-        var main = new OnboardingMainFlow(script, _flows.Token);
+        var main = new OnboardingMainFlow(_script, _flows.Token);
         MainFlow.Set(main);
         main.PrepareStages(config);
         FollowStages(main, _flows.Token);
 
-        var optional = new OnboardingOptionalFlow(script, _flows.Token);
+        var optional = new OnboardingOptionalFlow(_script, _flows.Token);
         OptionalFlow.Set(optional);
         optional.PrepareStages(config);
     }
