@@ -106,7 +106,12 @@ public sealed class MapAgentActionTests
             );
         var choosing = new OnboardingChooseLocationPropertyAgentAction
         {
-            OrwickConfig = new() { TranslationKey = "onboarding.toast.that.is.skyscrapper", DisplayMask = false },
+            OrwickConfig = new()
+            {
+                OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
+                TranslationKey = "onboarding.toast.that.is.skyscrapper",
+                DisplayMask = false,
+            },
         };
 
         var step = run.Run(new(ActionKind.ON_START, choosing));

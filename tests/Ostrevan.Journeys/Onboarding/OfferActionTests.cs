@@ -26,7 +26,12 @@ public sealed class OfferActionTests
         run.Game.OpenPortfolio();
         var choosing = new OnboardingChooseMarketplaceVenueAction
         {
-            OrwickConfig = new() { TranslationKey = "onboarding.toast.that.is.skyscrapper", DisplayMask = false },
+            OrwickConfig = new()
+            {
+                OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
+                TranslationKey = "onboarding.toast.that.is.skyscrapper",
+                DisplayMask = false,
+            },
             SendEventActionConfig = new() { EventMilestoneName = "tutorial_skyscraper_tapped" },
         };
 

@@ -43,6 +43,7 @@ public sealed class OverlayActionTests
         };
         var speech = new OnboardingShowOrwickOverlayAction
         {
+            OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
             TranslationKey = "onboarding.tap.to.continue",
             ShowTapToContinue = true,
             TapToContinueDelay = 0,
@@ -86,7 +87,11 @@ public sealed class OverlayActionTests
         run.Run(
             new(
                 ActionKind.ON_START,
-                new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" },
+                new OnboardingShowOrwickOverlayAction
+                {
+                    OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
+                    TranslationKey = "onboarding.tap.to.continue",
+                },
                 new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(MenuButton)], Delay = 500 }
             )
         );
@@ -133,7 +138,11 @@ public sealed class OverlayActionTests
                 [
                     new(
                         ActionKind.ON_START,
-                        new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" },
+                        new OnboardingShowOrwickOverlayAction
+                        {
+                            OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
+                            TranslationKey = "onboarding.tap.to.continue",
+                        },
                         new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(target)] }
                     ),
                 ],
@@ -181,6 +190,7 @@ public sealed class OverlayActionTests
             run.Game.ExpectError("FormatException");
         var speech = new OnboardingShowOrwickOverlayAction
         {
+            OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
             TranslationKey = key,
             RichTextParams = [.. Enumerable.Repeat(new RichTextStringParams(IsBold: true), values)],
             TapToContinueCompletesStep = false,

@@ -24,7 +24,11 @@ public sealed class PurchaseActionTests
         var step = run.Run(
             new(
                 ActionKind.ON_START,
-                new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" },
+                new OnboardingShowOrwickOverlayAction
+                {
+                    OverlayTemplate = OnboardingOrwickOverlay.Template,
+                    TranslationKey = "onboarding.tap.to.continue",
+                },
                 new OnboardingSelectOrwickOldRestaurantBuyButtonAction()
             )
         );
@@ -72,7 +76,11 @@ public sealed class PurchaseActionTests
         run.Run(
             new(
                 ActionKind.ON_START,
-                new OnboardingShowOrwickOverlayAction { TranslationKey = "tutorial.marketplacelistingproperty.tax" },
+                new OnboardingShowOrwickOverlayAction
+                {
+                    OverlayTemplate = OnboardingOrwickOverlay.Template,
+                    TranslationKey = "tutorial.marketplacelistingproperty.tax",
+                },
                 new OnboardingSellPropertyTaxAction()
             )
         );

@@ -98,7 +98,14 @@ public sealed class TaskActionTests
         run.Run(
             new(
                 ActionKind.ON_START,
-                [new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" }, .. actions]
+                [
+                    new OnboardingShowOrwickOverlayAction
+                    {
+                        OverlayTemplate = OnboardingOrwickOverlay.Template,
+                        TranslationKey = "onboarding.tap.to.continue",
+                    },
+                    .. actions,
+                ]
             )
         );
         run.Game.Play(2);

@@ -28,7 +28,7 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
     private OnboardingOverlay? _onboardingOverlay;
     private IUIRequirement? _uiRequirement;
 
-    public ITemplate<OnboardingOverlay> OverlayTemplate { get; init; } = OnboardingOrwickOverlay.Template;
+    public required ITemplate<OnboardingOverlay> OverlayTemplate { get; init; }
 
     /// <summary>The key of the speech, a format text.</summary>
     public string? TranslationKey { get; init; }

@@ -190,6 +190,7 @@ internal static partial class TutorialScript
     private static OnboardingShowOrwickOverlayAction Remark(string key, OnboardingOrwickId pose) =>
         new()
         {
+            OverlayTemplate = Overlay.OnboardingOrwickOverlay.Template,
             TranslationKey = key,
             OrwickParams = new(Side.LeftTop, pose),
             AnchoredPanelPosition = new(PanelPositionAnchor.TOP, UnderTheMascot),
@@ -299,6 +300,7 @@ internal static partial class TutorialScript
     ) =>
         new()
         {
+            OverlayTemplate = Overlay.OnboardingOrwickOverlay.Template,
             TranslationKey = key,
             OrwickParams = new(side, pose),
             ShowTapToContinue = tapToContinue,
