@@ -12,11 +12,18 @@ public static class SkillOffers
 {
     private static IPopupsControllerService Popups => Service<IPopupsControllerService>();
 
-    /// <summary>Makes each counter of the strip offer its skill.</summary>
-    public static void Follow(TopFrameController counters, Action onBought)
+    /// <summary>Makes each counter of the strip offer its skill, until <paramref name="until"/> ends, if ever.</summary>
+    public static void Follow(TopFrameController counters, Action onBought, CancellationToken until = default)
     {
-        counters.OnPaperworkPendingButtonClick += (_, _) => Show("lawyer", onBought);
-        counters.OnPropertiesOwnedButtonClick += (_, _) => Show("vesmar", onBought);
+        EventHandler lawyer = (_, _) => Show("lawyer", onBought);
+        EventHandler vesmar = (_, _) => Show("vesmar", onBought);
+        counters.OnPaperworkPendingButtonClick += lawyer;
+        counters.OnPropertiesOwnedButtonClick += vesmar;
+        until.Register(() =>
+        {
+            counters.OnPaperworkPendingButtonClick -= lawyer;
+            counters.OnPropertiesOwnedButtonClick -= vesmar;
+        });
     }
 
     public static void Show(string skillId, Action onBought) =>

@@ -1,4 +1,3 @@
-using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Screens.BuyProperties.Finds;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Utils;
@@ -23,7 +22,6 @@ public sealed partial class NearbyPropertiesViewPagerTab
                 )
                 .With(new NearbyRewardsController(), out tab.nearbyRewardsController)
                 .With(new NearbyLootboxController(), out tab.nearbyLootboxController)
-                .Set(_ => SkillOffers.Follow(tab.topFrame, tab.swipeRefresh.RefreshProgrammatically))
     );
 
     private TopFrameController topFrame;

@@ -6,6 +6,7 @@ using Ostrevan.Client.Native;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Tabs;
@@ -110,6 +111,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         nearbyLootboxController.OnLootboxClaim += swipeRefresh.RefreshProgrammatically;
         nearbyRewardsController.OnRewardClaimed += swipeRefresh.RefreshProgrammatically;
         nearbyRewardsController.OnRewardClaimFailed += HandleOnRewardClaimFailed;
+        SkillOffers.Follow(topFrame, swipeRefresh.RefreshProgrammatically, WhileShown);
         WhenDeactivated(() =>
         {
             swipeRefresh.OnRefresh -= HandleOnRefresh;
@@ -219,6 +221,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         else
         {
             Listener.ScrollRectHelper.UnblockScroll();
+            MapCenter = null;
             mapView.Hide();
             listView.Show(this);
         }
