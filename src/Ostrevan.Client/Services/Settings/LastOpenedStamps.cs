@@ -8,11 +8,11 @@ public static class LastOpenedStamps
 {
     extension(ISettingsService settings)
     {
-        /// <summary>The earliest date if the list was never opened, or its stamp is unreadable.</summary>
+        /// <summary>The earliest date if the list was never opened, or its stamp is unreadable; read in the player's culture.</summary>
         public DateTime LastOpened(string key) =>
             DateTime.TryParse(
                 settings.GetValue(key, ""),
-                CultureInfo.InvariantCulture,
+                CultureInfo.CurrentCulture,
                 DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
                 out var time
             )
