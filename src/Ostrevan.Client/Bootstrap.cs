@@ -138,10 +138,15 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     }
 
     /// <summary>
-    /// Readies, on the calling thread, the reading of <see cref="FirstAnswers"/>: a host may call it on a spare core, so
-    /// that the frames in which the home screen opens need not.
+    /// Readies, on the calling thread, the connection's retries, which start-up makes before the splash, and the reading
+    /// of <see cref="FirstAnswers"/>: a host may call it on a spare core, so that neither the splash nor the frames in
+    /// which the home screen opens need wait for them.
     /// </summary>
-    public static void PrepareAnswers() => AnswerReading.Prepare(FirstAnswers);
+    public static void PrepareAnswers()
+    {
+        Connection.PrepareRetries();
+        AnswerReading.Prepare(FirstAnswers);
+    }
 
     /// <summary>
     /// Gives work that reads the splash's art, for a host to run on a spare core once the catalogues are being read

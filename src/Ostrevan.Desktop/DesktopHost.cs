@@ -194,22 +194,73 @@ public static class DesktopHost
             run
         );
 
+    // A run that goes no further than its preparations lets go of the display again. One that found no display keeps
+    // the reason, which its message gives.
+    private static Readiness Joined(Task<Readiness> preparations, bool connected)
+    {
+        try
+        {
+            var ready = preparations.GetAwaiter().GetResult();
+            if (ready.Claim is null && connected)
+                GameWindow.Disconnect();
+            return ready;
+        }
+        catch when (connected)
+        {
+            GameWindow.Disconnect();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Claims the data folder, and once it is the run's, starts compiling what the last start compiled and reads the
+    /// settings. Gives no claim where another run holds the folder.
+    /// </summary>
+    private static Readiness GetReady(string dataFolder, Action<string> tell)
+    {
+        var claim = Claim(dataFolder, tell);
+        if (claim is null)
+            return new(null, new PlatformSettings());
+        try
+        {
+            CompileAheadOfNeed(dataFolder, tell);
+            var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable, tell);
+            return new(claim, settings);
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
+    }
+
+    private readonly record struct Readiness(FileStream? Claim, PlatformSettings Settings);
+
     /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
     private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
         using var signals = new QuitSignals();
         // What is told of the data folder before the run's log is there waits for it.
         List<string> told = [];
-        using var claim = Claim(dataFolder, told.Add);
+        QuietStart.Begin();
+        // What the first scene needs of the game's code is looked up on other cores while the window opens, how the
+        // first answers from the server are read and how the preferences are: none of it touches the data folder. The
+        // folder is claimed and the settings read on another core while this one reaches the display.
+        Task[] readied =
+        [
+            Task.Run(Bootstrap.PrepareAhead),
+            Task.Run(Bootstrap.PrepareAnswers),
+            Task.Run(PreferenceStore.PrepareReading),
+        ];
+        var getReady = Task.Run(() => GetReady(dataFolder, told.Add));
+        var connected = GameWindow.Connect();
+        var (claim, settings) = Joined(getReady, connected);
+        using var held = claim;
         if (claim is null)
             return $"another window of the game is playing on {dataFolder}; close it, or start this one with "
                 + "OSTREVAN_DATA set to a folder of its own";
-        QuietStart.Begin();
-        CompileAheadOfNeed(dataFolder, told.Add);
-        // What the first scene needs of the game's code is looked up on another core while the window opens, and how
-        // the first answers from the server are read on a third.
-        Task[] readied = [Task.Run(Bootstrap.PrepareAhead), Task.Run(Bootstrap.PrepareAnswers)];
-        var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable, told.Add);
+        if (!connected)
+            throw new WindowException(GameWindow.NoDisplay());
         var time = settings.Mock
             ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
             : TimeProvider.System;

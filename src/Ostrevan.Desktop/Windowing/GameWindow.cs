@@ -45,27 +45,36 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <exception cref="WindowException">There is no display, the one named cannot be reached, or it refuses the window.</exception>
-    public static GameWindow Open(DeviceProfile device, bool? gpu)
+    /// <summary>
+    /// Reaches the display, which takes a good part of a start, and tells whether there is one. It touches nothing
+    /// else, so a host may do other work on another thread meanwhile. <see cref="Open"/> follows it, or
+    /// <see cref="Disconnect"/> where the run goes no further.
+    /// </summary>
+    public static bool Connect()
     {
         // Left to itself, SDL falls back to a window that nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            ? new GameWindow(device, gpu)
-            : throw new WindowException(NoDisplay());
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>Why no display could be had: none is named, or the one named does not answer.</summary>
-    private static string NoDisplay()
+    public static string NoDisplay()
     {
         var named = new[] { "DISPLAY", "WAYLAND_DISPLAY" }
             .Select(Environment.GetEnvironmentVariable)
             .FirstOrDefault(name => !string.IsNullOrEmpty(name));
         return named is null ? "there is no display to open a window on" : $"the display {named} cannot be reached";
     }
+
+    /// <summary>Lets go of the display that <see cref="Connect"/> reached, for a run that opens no window.</summary>
+    public static void Disconnect() => SDL_Quit();
+
+    /// <summary>Opens the window on the display that <see cref="Connect"/> reached.</summary>
+    /// <exception cref="WindowException">The display refuses the window.</exception>
+    public static GameWindow Open(DeviceProfile device, bool? gpu) => new(device, gpu);
 
     /// <summary>
     /// Paints the art once for the title bar and the task switcher, at a size that systems scale down well. It touches

@@ -36,9 +36,17 @@ public sealed class PreferenceStore
         _hasChanges = LeaveOutOverlong();
     }
 
-    private static Dictionary<string, object> Read(string path)
+    /// <summary>
+    /// Readies, on the calling thread, the reading of a store, the first of which costs a good part of a start: a host
+    /// may call it on a spare core before the run reads its store.
+    /// </summary>
+    public static void PrepareReading() => Read(new StringReader("""{"": 0}"""));
+
+    private static Dictionary<string, object> Read(string path) => Read(File.OpenText(path));
+
+    private static Dictionary<string, object> Read(TextReader text)
     {
-        using var reader = new JsonTextReader(File.OpenText(path));
+        using var reader = new JsonTextReader(text);
         return JsonSerializer.Create(Json).Deserialize<Dictionary<string, object>>(reader)
             ?? throw new JsonException("The file is empty.");
     }

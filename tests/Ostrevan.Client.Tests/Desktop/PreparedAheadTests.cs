@@ -1,23 +1,29 @@
 using Ostrevan.Desktop;
 using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Desktop;
 
 /// <summary>
-/// The host readies the first scene's code and fonts, and the reading of the first answers, on spare cores before it
-/// makes the run. A step of that work that reached for a run, or a shape that the reader cannot work out, would end it
+/// The host readies the first scene's code and fonts, the connection and the reading of the first answers, and that of
+/// the preferences, on spare cores before it makes the run. A step of that work that reached for a run, or a shape that the reader cannot work out, would end it
 /// early, and leave the splash or the home screen to do the rest of it itself: what failed is told in the run's log.
 /// </summary>
 public sealed class PreparedAheadTests
 {
-    public static TheoryData<string> Preparations => ["first scene", "first answers"];
+    public static TheoryData<string> Preparations => ["first scene", "first answers", "preferences"];
 
     [Theory]
     [MemberData(nameof(Preparations))]
     public async Task Is_readied_on_a_thread_that_no_run_is_on(string preparation)
     {
-        Action prepare = preparation == "first scene" ? Bootstrap.PrepareAhead : Bootstrap.PrepareAnswers;
+        Action prepare = preparation switch
+        {
+            "first scene" => Bootstrap.PrepareAhead,
+            "first answers" => Bootstrap.PrepareAnswers,
+            _ => PreferenceStore.PrepareReading,
+        };
         Task ready;
         using (ExecutionContext.SuppressFlow())
             ready = Task.Run(prepare);

@@ -40,6 +40,7 @@ public sealed class Connection : HttpConnection, IConnection
         : base(httpClient)
     {
         (_httpClient, _urlCache) = (httpClient, httpClient.UrlCache);
+
         _httpClient.SetupRetryPolicy(CreateRetryPolicy());
     }
 
@@ -54,9 +55,18 @@ public sealed class Connection : HttpConnection, IConnection
 
     public void AddCacheRule(Regex rx) => _urlCache.AddRule(rx);
 
-    /// <summary>Waits 2, 4 and 8 seconds between attempts.</summary>
+    /// <summary>
+    /// Readies, on the calling thread, the making of a connection's retries, the first of which costs as much as a
+    /// few frames: a host may call it on a spare core before start-up makes the connection.
+    /// </summary>
+    public static void PrepareRetries() => Retrying(new ResiliencePipelineBuilder<IHttpResponse>());
+
     private static ResiliencePipeline<IHttpResponse> CreateRetryPolicy() =>
-        new ResiliencePipelineBuilder<IHttpResponse> { TimeProvider = Time.Clock }
+        Retrying(new ResiliencePipelineBuilder<IHttpResponse> { TimeProvider = Time.Clock });
+
+    /// <summary>Waits 2, 4 and 8 seconds between attempts.</summary>
+    private static ResiliencePipeline<IHttpResponse> Retrying(ResiliencePipelineBuilder<IHttpResponse> builder) =>
+        builder
             .AddRetry(
                 new RetryStrategyOptions<IHttpResponse>
                 {
