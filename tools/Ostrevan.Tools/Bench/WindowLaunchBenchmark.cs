@@ -28,7 +28,7 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
             new(
                 "Launch to first picture in a window",
                 later.FirstPicture.Seconds,
-                1.5,
+                1.25,
                 "s",
                 "from starting the process"
             )
