@@ -35,7 +35,7 @@ public sealed class InventoryTests
         );
         game.AssertShows("6/10");
         game.AssertShows("Gold ticket");
-        // The corners of a row are where a tooltip would run off the screen.
+        // The corners of a row are where a tooltip would run off the screen; every bubble opens above its cell.
         foreach (
             var (cell, description) in new[]
             {
@@ -51,6 +51,10 @@ public sealed class InventoryTests
                 new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(bubble.Min)
                     && new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(bubble.Max),
                 $"\"{description}\" runs off the screen at {bubble}."
+            );
+            Assert.True(
+                bubble.Min.Y >= cell.Rect.WorldBounds.Max.Y,
+                $"\"{description}\" opens at {bubble}, not above its cell at {cell.Rect.WorldBounds}."
             );
             game.Tap("Tooltip/Overlay");
             game.AssertHides(description);

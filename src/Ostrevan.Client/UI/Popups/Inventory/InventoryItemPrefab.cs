@@ -19,8 +19,8 @@ public sealed partial class InventoryItemPrefab : Component
                 : $"{item.Amount:n0}";
     }
 
-    /// <summary>Where the cell's bubble opens: toward the middle from the edges, and below a cell of the top row, where a bubble above would cover the sheet's title.</summary>
-    public void SetupTooltip(Alignment placement, bool isInTopRow)
+    /// <summary>Where the cell's bubble opens: above the cell, toward the middle from the edges.</summary>
+    public void SetupTooltip(Alignment placement)
     {
         if (tooltip.GetTooltipOptions(0) is not { } options)
             return;
@@ -28,7 +28,6 @@ public sealed partial class InventoryItemPrefab : Component
         if (_item is null)
             Log.Error("Cannot set tooltip content because inventory item is null. You should first setup Item");
         options.ContentTranslatableMessageKey = _item is null ? "unknown" : $"inventory.item.short.descr.{_item.Id}";
-        options.TooltipVerticalPosition = isInTopRow ? TooltipPosition.Down : TooltipPosition.Up;
         options.TooltipHorizontalAlignment = options.TooltipArrowAlign = placement;
         (options.TooltipHorizontalOffset, options.ArrowDistanceFromEdge) = placement switch
         {

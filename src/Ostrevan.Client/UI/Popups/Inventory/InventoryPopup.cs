@@ -42,8 +42,7 @@ public sealed partial class InventoryPopup : Popup
                     0 => Alignment.Left,
                     Columns - 1 => Alignment.Right,
                     _ => Alignment.Center,
-                },
-                isInTopRow: index < Columns
+                }
             );
         }
     }
