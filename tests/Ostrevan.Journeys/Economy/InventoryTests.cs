@@ -98,6 +98,11 @@ public sealed class InventoryTests
         game.AssertShows("Piece together the Sunken Library");
         game.AssertShows("Time left");
         Assert.Equal("4d 11h", countdown.PlainText);
+        var (start, fill) = (
+            card.GetComponentsInChildren<Image>().Single(image => image.Object.Name == "ProgressBarStart"),
+            card.GetComponentsInChildren<Image>().Single(image => image.Object.Name == "Fill")
+        );
+        Assert.Equal(fill.Color, start.Color);
         game.Skip(game.Server.World.Today.AddDays(5) - game.Clock.GetUtcNow() - TimeSpan.FromSeconds(3));
         game.Play(1);
         Assert.StartsWith("0m ", countdown.PlainText);

@@ -19,7 +19,13 @@ public sealed class ShareFragmentsEventSection : View
                                 Ui.Label(TextStyle.Strong with { Shrinks = true }).Grow().As(out card.header),
                                 Ui.Label(TextStyle.Figure).As(out card.collected)
                             ),
-                            TimeSlider.Create().As(out card.progress),
+                            Ui.Row(
+                                    Ui.Icon(Glyph.ClockOutline, size: 14)
+                                        .Named("ProgressBarStart")
+                                        .As(out card.progressBarStart),
+                                    TimeSlider.Create().Grow().As(out card.progress)
+                                )
+                                .Gap(4),
                             Ui.Row(
                                 Ui.Text("dashboard.time.left", TextStyle.Caption).Grow().As(out card.timeLeft),
                                 TimerController.Create(TextStyle.SmallButton).As(out card.timer)
@@ -39,6 +45,7 @@ public sealed class ShareFragmentsEventSection : View
     private Label collected = null!;
     private Label timeLeft = null!;
     private TimeSlider progress = null!;
+    private Image progressBarStart = null!;
     private TimerController timer = null!;
 
     public event Action? OnEventFinished
@@ -63,6 +70,7 @@ public sealed class ShareFragmentsEventSection : View
         )
             this.SetActive(false);
         progress.SetProgresBarColor(running.ProgressBarColor);
+        progressBarStart.Colored(running.ProgressBarColor);
         progress.Setup(running.EventStart, running.EventEnd);
         timer.Setup(running.EventEnd);
     }
