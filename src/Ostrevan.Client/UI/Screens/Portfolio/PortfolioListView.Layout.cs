@@ -44,7 +44,7 @@ public sealed partial class PortfolioListView
                             .Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand)
                             .Named("FilterButton")
                             .Pin(Anchor.Bottom, x: 64, y: 22)
-                            .Set(button => button.OnClick += () => view._query.Edit(tab.ExternalRefreshUI))
+                            .Set(button => button.OnClick += () => view._query.Edit(view.RefreshAfterSorting))
                     )
                     .As(out view.content)
             )

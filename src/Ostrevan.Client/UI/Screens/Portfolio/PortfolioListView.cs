@@ -13,7 +13,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 {
     private readonly PortfolioQuery _query = new();
     private List<PortfolioProperty> _holdings = [];
-    private List<PropertyBonus> _perks = [];
+    private List<PropertyBonus> _propertiesBonuses = [];
     private PageLoader<PortfolioProperty, GetPortfolioErrorCode>? _pages;
     private DateTime _lastTimePortfolioVisited;
 
@@ -62,8 +62,8 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 
         (_pages, _holdings) = (pages, [.. holdings]);
         PopulateList();
-        _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
-        perksFloatingActionButton.SetActive(_perks.Count > 0);
+        _propertiesBonuses = (await bonuses).Content?.properties ?? [];
+        perksFloatingActionButton.SetActive(_propertiesBonuses.Exists(bonus => bonus.IsOwned));
         Settings.MarkOpened(ISettingsService.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
@@ -73,7 +73,19 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         StopAnimations();
         PopulateList();
         if (_holdings is [])
-            _portfolioViewListener.ExternalRefreshUI();
+            AskForRefresh("Caught exception while refreshing after changing compact mode: {0}");
+    }
+
+    private void RefreshAfterSorting() =>
+        AskForRefresh("Caught exception while refreshing UI after changing sorting: {0}");
+
+    /// <summary>Asks the tab to reload at once; a fault in asking is logged with <paramref name="failure"/>.</summary>
+    private void AskForRefresh(string failure) => Ask().Logged(failure).Forget();
+
+    private async Task Ask()
+    {
+        _portfolioViewListener.ExternalRefreshUI();
+        await Task.CompletedTask;
     }
 
     protected override void Awake() =>
@@ -124,7 +136,9 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         );
 
         string Line(PropertyBonusType type, string key, string end) =>
-            _perks.Where(perk => perk.Type == type).Sum(perk => perk.Percentage) is > 0 and var total
+            _propertiesBonuses.Where(bonus => bonus.IsOwned && bonus.Type == type).Sum(bonus => bonus.Percentage)
+                is > 0
+                    and var total
                 ? Texts.Format(key, $"{total:0.##}") + end
                 : "";
     }
