@@ -23,7 +23,7 @@ public sealed partial class DashboardScreenCanvas
 
     public void SetMaskGraphicActive(bool active) => viewportMask.Enabled = active;
 
-    public void SetCompactButtonInteractable(bool interactable) => toolbar.SetCompactButtonInteractable(interactable);
+    public void SetCompactButtonInteractable(bool active) => toolbar.SetCompactButtonInteractable(active);
 
     public override void OnWillEnter(IScreenPayload? payload)
     {

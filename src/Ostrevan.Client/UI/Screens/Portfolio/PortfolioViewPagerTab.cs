@@ -39,7 +39,7 @@ public sealed partial class PortfolioViewPagerTab
 
         /// <summary>Shows or hides the ground behind the pages, which would cover a map.</summary>
         void SetMaskGraphicActive(bool active);
-        void SetCompactButtonInteractable(bool interactable);
+        void SetCompactButtonInteractable(bool active);
     }
 
     public bool IsPopulated { get; private set; }
