@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Kit;
@@ -7,7 +8,10 @@ using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Screens.BuyShares;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Owners;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
@@ -143,6 +147,30 @@ public sealed class NearbyListTests
         game.Play(4);
         game.AssertShows("Client Error (400)");
         Assert.False(game.Find<BuyPropertiesViewShareholdersScreen>().IsPopulated);
+    }
+
+    [Fact]
+    public void A_sold_venues_shareholder_opens_on_the_picture_that_the_profile_itself_gives()
+    {
+        using var game = Open();
+        game.Tap(Reveal(game, venue => venue.IsSold && !venue.IsContinent).Button);
+        game.PlayUntil(() => game.Find<BuyPropertiesViewShareholdersScreen>().IsPopulated, "the shareholders");
+        var row = game.Find<BuyPropertiesViewShareholdersScreen>()
+            .GetComponentsInChildren<PropertyCardOwnerListElement>()
+            .First(row =>
+                row.PropertyShareholder is { Avatar.AvatarID.Length: > 0 } owner && owner.ID != game.Server.Player.Id
+            );
+        var owner = row.PropertyShareholder!;
+        game.Network.On($"/player/details/{owner.ID}").Reply(new { playerId = owner.ID, nickname = owner.Nickname });
+
+        game.Tap(row.GetComponentInChildren<AvatarWithFrame>()!);
+        game.PlayUntil(() => game.Find<OtherPlayerProfileScreen>().IsPopulated, "the profile");
+
+        var picture = game.Config<PlayerAvatarsConfigBridge>().GetAvatarSpriteByID(owner.Avatar!.AvatarID!);
+        Assert.DoesNotContain(
+            game.Find<OtherPlayerProfileScreen>().GetComponentsInChildren<Ostrevan.Engine.UI.Image>(),
+            image => image.Sprite == picture
+        );
     }
 
     [Theory]

@@ -43,6 +43,9 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
 
     protected override IScreenPayload? PayloadAfterMap => null;
 
+    // The profile shows the picture that it gives itself.
+    protected override bool HandsOnOwnersAvatar => false;
+
     protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
 
     public override void OnWillEnter(IScreenPayload? payload)

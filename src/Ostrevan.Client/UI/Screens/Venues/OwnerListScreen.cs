@@ -105,9 +105,15 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
         );
     }
 
+    /// <summary>Whether the profile opened from a shareholder's picture is handed that picture, to show until its own comes.</summary>
+    protected virtual bool HandsOnOwnersAvatar => true;
+
     protected void HandleOnAvatarClicked(PropertyOwner owner) =>
         Screens.SlideTo(
             ScreenIdentifier.OtherPlayerProfile,
-            new OtherPlayerProfileScreen.Payload(owner.ID, Identifier, Data) { Avatar = owner.Avatar }
+            new OtherPlayerProfileScreen.Payload(owner.ID, Identifier, Data)
+            {
+                Avatar = HandsOnOwnersAvatar ? owner.Avatar : null,
+            }
         );
 }
