@@ -245,6 +245,31 @@ public sealed class LandMapTests
         );
     }
 
+    [Fact]
+    public void The_map_runs_on_beneath_the_controls_strip_to_the_windows_edge_and_moves_there_with_a_drag()
+    {
+        using var game = OpenBuyLevel();
+        var rail = game.Find("ControlsRail").Rect.WorldBounds;
+        var window = game.Find("MapWindow").Rect.WorldBounds;
+        Assert.Equal(window.Max.X, rail.Max.X, 1);
+
+        using var before = Stage.Current.Capture(rail);
+        game.Drag(TestRun.ScreenCenter, new(-120, 260));
+        game.Play(0.5);
+        using var after = Stage.Current.Capture(rail);
+
+        var changed = (
+            from x in Enumerable.Range(0, before.Width)
+            from y in Enumerable.Range(0, before.Height)
+            where Difference(before.PixelAt(x, y), after.PixelAt(x, y)) > 8
+            select 1
+        ).Count();
+        Assert.True(
+            changed > before.Width * before.Height / 20,
+            $"{changed} of {before.Width * before.Height} changed"
+        );
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ar")]
@@ -264,7 +289,7 @@ public sealed class LandMapTests
 
     /// <summary>
     /// No part of what the map shows lies under its controls. The strip that holds them, where there is one, ends the
-    /// map, which runs on beneath it unseen.
+    /// map, which runs on beneath it veiled.
     /// </summary>
     private static void AssertControlsCoverNone(TestGame game, Box[] drawn, int atLeast)
     {

@@ -7,9 +7,12 @@ public sealed partial class QuendrixMapScreen
 {
     /// <summary>
     /// The slider and the centre button stand in a strip of their own at the map's edge, where the map ends, rather
-    /// than over it: wherever a tap or a pan leaves the tiles and the rulers, none lies under them.
+    /// than over it: wherever a tap or a pan leaves the tiles and the rulers, none lies under them. The strip is veiled
+    /// rather than solid, so that the map plainly runs on to the window's edge and moves beneath it with a drag.
     /// </summary>
     private const float ControlsRailWidth = Ui.TouchSize + 16;
+
+    private const float ControlsRailOpacity = 0.6f;
 
     [RegisterAs(ScreenIdentifier.QuendrixMap)]
     public static readonly Template<QuendrixMapScreen> Template = new(
@@ -59,7 +62,7 @@ public sealed partial class QuendrixMapScreen
                                     )
                                     .Named("ControlsRail")
                                     .Width(ControlsRailWidth)
-                                    .On(Role.Page)
+                                    .On(Role.Page, opacity: ControlsRailOpacity)
                                     // Taps on the strip stay off the map that runs on beneath it.
                                     .Set(rail => rail.GetComponent<Image>()!.IsRayTarget = true)
                             )
