@@ -34,18 +34,14 @@ public sealed class OnboardingErrorHandler
             listened.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
     }
 
-    /// <summary>
-    /// The answer that the tutorial's offer was sent already, which the script takes for a yes: a stage begun again asks
-    /// for the offer again, and breaking off there would begin the stage again and again.
-    /// </summary>
-    private const string OfferAlreadySent = "ONBOARDING_OFFER_ALREADY_SENT";
-
+    // The answer that the tutorial's offer was sent already is taken for a yes: a stage begun again asks for the offer
+    // again, and breaking off there would begin the stage again and again.
     private static bool IsBreaking(IHttpResponse response) =>
         response is { HasFailed: true, IsAborted: false, RequestUri: { } uri }
         && uri.Host != ""
         && uri.Host == HealthChecker.GameHost
         && Array.Exists(WatchedPaths, uri.AbsolutePath.Contains)
-        && response.ContentAs<Response>()?.meta?.ostrevanErrorCode != OfferAlreadySent;
+        && response.ContentAs<Response>()?.meta?.ostrevanErrorCode != ServerWords.OnboardingOfferAlreadySent;
 
     private void ServerConnection_OnResponse(object? sender, IHttpResponse response)
     {

@@ -14,11 +14,11 @@ public sealed partial class OnboardingService
         "onboarding.unknown.error.begin.onboarding"
     )
     {
-        ["PLAYER_IS_ALREADY_ONBOARDING"] = (
+        [ServerWords.PlayerIsAlreadyOnboarding] = (
             BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding,
             "onboarding.player.is.alerady.onboarding"
         ),
-        ["PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING"] = (
+        [ServerWords.PlayerNotEligibleForOnboarding] = (
             BeignOnboardingErrorCode.PlayerNotEligibleForOnboarding,
             "onboarding.player.not.eligible.for.onboarding"
         ),
@@ -43,11 +43,11 @@ public sealed partial class OnboardingService
     )
     {
         [NotRunning] = (ReportOnboardingProgressErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
-        ["INVALID_ONBOARDING_STAGE"] = (
+        [ServerWords.InvalidOnboardingStage] = (
             ReportOnboardingProgressErrorCode.InvalidOnboardingStage,
             "onboarding.invalid.stage"
         ),
-        ["INVALID_ONBOARDING_STEP"] = (
+        [ServerWords.InvalidOnboardingStep] = (
             ReportOnboardingProgressErrorCode.InvalidOnboardingStep,
             "onboarding.invalid.step"
         ),
@@ -60,19 +60,19 @@ public sealed partial class OnboardingService
     {
         [NotRunning] = (CreateInitialOfferErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
         [LevelTooLow] = (CreateInitialOfferErrorCode.MinPlayerLevelRequired, LevelTooLowKey),
-        ["ONBOARDING_OFFER_ALREADY_SENT"] = (
+        [ServerWords.OnboardingOfferAlreadySent] = (
             CreateInitialOfferErrorCode.OfferAlreadySent,
             "onboarding.offer.already.sent"
         ),
-        ["VENUE_FOR_ONBOARDING_OFFER_IS_LOCKED"] = (
+        [ServerWords.VenueForOnboardingOfferIsLocked] = (
             CreateInitialOfferErrorCode.OfferIsLocked,
             "onboarding.offer.locked"
         ),
-        ["VENUE_FOR_ONBOARDING_OFFER_IS_NOT_OWNED"] = (
+        [ServerWords.VenueForOnboardingOfferIsNotOwned] = (
             CreateInitialOfferErrorCode.OfferIsNotOwned,
             "onboarding.offer.not.owned"
         ),
-        ["VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION"] = (
+        [ServerWords.VenueForOnboardingOfferIsUnderConstruction] = (
             CreateInitialOfferErrorCode.OfferIsUnderConstruction,
             "onboarding.offer.under.construction"
         ),

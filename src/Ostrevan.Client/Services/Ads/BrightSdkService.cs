@@ -16,7 +16,7 @@ public sealed class BrightSdkService : IBrightSdkService
         "service.bright.claim.premium.reward.unkown.error"
     )
     {
-        ["CONSENT_ALREADY_GAVE"] = (
+        [ServerWords.ConsentAlreadyGave] = (
             PostClaimPremiumRewardErrorCode.ConsentAlreadyGave,
             "service.bright.claim.premium.reward.consent.already.gave"
         ),

@@ -34,15 +34,15 @@ public sealed partial class PropertyAgentService
         "service.property.agent.move.agent.unknown.error"
     )
     {
-        ["CANNOT_MOVE_AGENT_IN_TRAVEL"] = (
+        [ServerWords.CannotMoveAgentInTravel] = (
             MovePropertyAgentErrorCode.CannotMoveAgentInTravel,
             "service.property.agent.move.agent.cannot.move.in.travel"
         ),
-        ["CANNOT_MOVE_UNINITIALIZED_AGENT"] = (
+        [ServerWords.CannotMoveUninitializedAgent] = (
             MovePropertyAgentErrorCode.CannotMoveUninitializedAgent,
             "service.property.agent.move.agent.cannot.move.uninitialized"
         ),
-        ["INVALID_COORDINATES"] = (
+        [ServerWords.InvalidCoordinates] = (
             MovePropertyAgentErrorCode.InvalidCoordinates,
             "service.property.agent.move.agent.invalid.coordinates"
         ),
@@ -53,19 +53,19 @@ public sealed partial class PropertyAgentService
     )
     {
         UnknownErrorCode = UseTicketErrorCode.NotExistingTicketType,
-        ["NOT_EXISTING_TICKET_TYPE"] = (
+        [ServerWords.NotExistingTicketType] = (
             UseTicketErrorCode.NotExistingTicketType,
             "service.property.agent.use.ticket.not.exisiting.ticket.type"
         ),
-        ["NO_TRAVEL_TO_SHORTEN"] = (
+        [ServerWords.NoTravelToShorten] = (
             UseTicketErrorCode.NoTravelToShorten,
             "service.property.agent.use.ticket.no.travel.to.shorten"
         ),
-        ["PLAYER_DOES_NOT_OWN_SUCH_TICKET"] = (
+        [ServerWords.PlayerDoesNotOwnSuchTicket] = (
             UseTicketErrorCode.PlayerDoesNotOwnSuchTicket,
             "service.property.agent.use.ticket.player.does.not.own.ticket"
         ),
-        ["TICKET_NOT_AVAILABLE_NOW"] = (
+        [ServerWords.TicketNotAvailableNow] = (
             UseTicketErrorCode.TicketNotAvailableNow,
             "service.property.agent.use.ticket.ticket.not.available.now"
         ),
@@ -75,15 +75,15 @@ public sealed partial class PropertyAgentService
         "service.property.agent.buy.ticket.unknown.error"
     )
     {
-        ["NOT_ENOUGH_COINS_TO_BUY_TICKET"] = (
+        [ServerWords.NotEnoughCoinsToBuyTicket] = (
             BuyTicketErrorCode.NotEnoughCoins,
             "service.property.agent.buy.ticket.not.enough.coins"
         ),
-        ["NOT_EXISTING_TICKET_TYPE"] = (
+        [ServerWords.NotExistingTicketType] = (
             BuyTicketErrorCode.NotExistingTicketType,
             "service.property.agent.buy.ticket.not.existing.type"
         ),
-        ["CANNOT_BUY_TICKET_NOW"] = (
+        [ServerWords.CannotBuyTicketNow] = (
             BuyTicketErrorCode.CannotBuyTicketNow,
             "service.property.agent.buy.ticket.cannot.buy.now"
         ),
@@ -93,19 +93,19 @@ public sealed partial class PropertyAgentService
         "service.property.agent.claim.move.agent.video.ad.reward.unknown.error"
     )
     {
-        ["AD_REWARD_TOKEN_VERIFICATION_FAILED"] = (
+        [ServerWords.AdRewardTokenVerificationFailed] = (
             ClaimAdRewardErrorCode.TokenVerificationFailed,
             "service.property.agent.claim.move.agent.video.ad.reward.token.verification.failed"
         ),
-        ["AD_REWARD_TOKEN_CLAIMED_TOO_EARLY"] = (
+        [ServerWords.AdRewardTokenClaimedTooEarly] = (
             ClaimAdRewardErrorCode.TokenClaimedTooEarly,
             "service.property.agent.claim.move.agent.video.ad.reward.token.claimed.too.early"
         ),
-        ["AD_REWARD_TOKEN_CLAIMED_TOO_LATE"] = (
+        [ServerWords.AdRewardTokenClaimedTooLate] = (
             ClaimAdRewardErrorCode.TokenClaimedTooLate,
             "service.property.agent.claim.move.agent.video.ad.reward.token.claimed.too.late"
         ),
-        ["AD_REWARD_DOES_NOT_EXIST"] = (
+        [ServerWords.AdRewardDoesNotExist] = (
             ClaimAdRewardErrorCode.RewardDoesNotExist,
             "service.property.agent.claim.move.agent.video.ad.reward.does.not.exist"
         ),

@@ -6,11 +6,11 @@ public sealed partial class AuthenticationService
         "services.user.profile.register.guest.unknown.error"
     )
     {
-        ["NO_SUCH_PROVIDER"] = (
+        [ServerWords.NoSuchProvider] = (
             AnonRegistrationErrorCode.NO_SUCH_PROVIDER,
             "services.user.profile.register.guest.no.such.provider.error"
         ),
-        ["CANNOT_GET_USER_PROFILE"] = (
+        [ServerWords.CannotGetUserProfile] = (
             AnonRegistrationErrorCode.CANNOT_GET_USER_PROFILE,
             "services.user.profile.register.guest.cannot.get.user.profile.error"
         ),
@@ -20,39 +20,42 @@ public sealed partial class AuthenticationService
         "services.user.profile.provider.registration.unknown.error"
     )
     {
-        ["NO_SUCH_PROVIDER"] = (
+        [ServerWords.NoSuchProvider] = (
             ProviderRegistrationErrorCode.NO_SUCH_PROVIDER,
             "services.user.profile.provider.registration.no.such.provider.error"
         ),
-        ["CANNOT_GET_USER_PROFILE"] = (
+        [ServerWords.CannotGetUserProfile] = (
             ProviderRegistrationErrorCode.CANNOT_GET_USER_PROFILE,
             "services.user.profile.provider.registration.cannot.get.user.profile.error"
         ),
-        ["BANNED"] = (ProviderRegistrationErrorCode.BANNED, "services.user.profile.refresh.token.banned.error"),
+        [ServerWords.Banned] = (
+            ProviderRegistrationErrorCode.BANNED,
+            "services.user.profile.refresh.token.banned.error"
+        ),
     };
 
     private static readonly ErrorTable<RefreshTokenErrorCode> RefreshErrors = new(
         "services.user.profile.refresh.token.unknown.error"
     )
     {
-        ["INVALID_REFRESH_TOKEN"] = (
+        [ServerWords.InvalidRefreshToken] = (
             RefreshTokenErrorCode.INVALID_REFRESH_TOKEN,
             "services.user.profile.refresh.token.invalid.token.error"
         ),
-        ["REFRESH_TOKEN_EXPIRED"] = (
+        [ServerWords.RefreshTokenExpired] = (
             RefreshTokenErrorCode.REFRESH_TOKEN_EXPIRED,
             "services.user.profile.refresh.token.token.expired.error"
         ),
-        ["TOO_SOON_TO_REFRESH_TOKEN"] = (
+        [ServerWords.TooSoonToRefreshToken] = (
             RefreshTokenErrorCode.TOO_SOON_TO_REFRESH_TOKEN,
             "services.user.profile.refresh.token.too.soon.error"
         ),
-        ["BANNED"] = (RefreshTokenErrorCode.BANNED, "services.user.profile.refresh.token.banned.error"),
-        ["NONEXISTENT_PLAYER"] = (
+        [ServerWords.Banned] = (RefreshTokenErrorCode.BANNED, "services.user.profile.refresh.token.banned.error"),
+        [ServerWords.NonexistentPlayer] = (
             RefreshTokenErrorCode.NONEXISTENT_PLAYER,
             "services.user.profile.refresh.token.non.existent.player.error"
         ),
-        ["REFRESH_TOKEN_INVALIDATED"] = (
+        [ServerWords.RefreshTokenInvalidated] = (
             RefreshTokenErrorCode.REFRESH_TOKEN_INVALIDATED,
             "services.user.profile.refresh.token.invalidated.error"
         ),
@@ -62,36 +65,36 @@ public sealed partial class AuthenticationService
         "services.user.profile.provider.migration.unknown.error"
     )
     {
-        ["INVALID_REFRESH_TOKEN"] = (
+        [ServerWords.InvalidRefreshToken] = (
             ProviderLinkErrorCode.INVALID_REFRESH_TOKEN,
             "services.user.profile.provider.migration.invalid.token.error"
         ),
-        ["NO_SUCH_PROVIDER"] = (
+        [ServerWords.NoSuchProvider] = (
             ProviderLinkErrorCode.NO_SUCH_PROVIDER,
             "services.user.profile.provider.migration.no.such.provider.error"
         ),
-        ["CANNOT_GET_USER_PROFILE"] = (
+        [ServerWords.CannotGetUserProfile] = (
             ProviderLinkErrorCode.CANNOT_GET_USER_PROFILE,
             "services.user.profile.provider.migration.cannot.get.user.profile.error"
         ),
-        ["PLAYER_ALREADY_EXISTS_FOR_THIS_PROVIDER_ACCOUNT"] = (
+        [ServerWords.PlayerAlreadyExistsForThisProviderAccount] = (
             ProviderLinkErrorCode.PLAYER_ALREADY_EXISTS_FOR_THIS_PROVIDER_ACCOUNT,
             "services.user.profile.provider.migration.player.already.exists.error"
         ),
-        ["REFRESH_TOKEN_EXPIRED"] = (
+        [ServerWords.RefreshTokenExpired] = (
             ProviderLinkErrorCode.REFRESH_TOKEN_EXPIRED,
             "services.user.profile.provider.migration.refresh.token.expired"
         ),
-        ["TOO_SOON_TO_REFRESH_TOKEN"] = (
+        [ServerWords.TooSoonToRefreshToken] = (
             ProviderLinkErrorCode.TOO_SOON_TO_REFRESH_TOKEN,
             "services.user.profile.provider.migration.too.soon.to.refresh"
         ),
-        ["BANNED"] = (ProviderLinkErrorCode.BANNED, "services.user.profile.provider.migration.banned"),
-        ["NONEXISTENT_PLAYER"] = (
+        [ServerWords.Banned] = (ProviderLinkErrorCode.BANNED, "services.user.profile.provider.migration.banned"),
+        [ServerWords.NonexistentPlayer] = (
             ProviderLinkErrorCode.NONEXISTENT_PLAYER,
             "services.user.profile.provider.migration.nonexistent.player"
         ),
-        ["REFRESH_TOKEN_INVALIDATED"] = (
+        [ServerWords.RefreshTokenInvalidated] = (
             ProviderLinkErrorCode.REFRESH_TOKEN_INVALIDATED,
             "services.user.profile.provider.migration.refresh.token.invalidated"
         ),
@@ -101,40 +104,40 @@ public sealed partial class AuthenticationService
         "services.user.profile.provider.unlink.unknown.error"
     )
     {
-        ["INVALID_ACCESS_TOKEN"] = (
+        [ServerWords.InvalidAccessToken] = (
             ProviderUnlinkErrorCode.INVALID_ACCESS_TOKEN,
             "services.user.profile.provider.unlink.invalid.token.error"
         ),
-        ["NO_SUCH_PROVIDER"] = (
+        [ServerWords.NoSuchProvider] = (
             ProviderUnlinkErrorCode.NO_SUCH_PROVIDER,
             "services.user.profile.provider.unlink.no.such.provider.error"
         ),
-        ["CANNOT_DELETE_ONLY_PROVIDER"] = (
+        [ServerWords.CannotDeleteOnlyProvider] = (
             ProviderUnlinkErrorCode.CANNOT_DELETE_ONLY_PROVIDER,
             "services.user.profile.provider.unlink.cannot.delete.only.provider.error"
         ),
-        ["TOO_SOON_TOO_ACCESS"] = (
+        [ServerWords.TooSoonTooAccess] = (
             ProviderUnlinkErrorCode.TOO_SOON_TOO_ACCESS,
             "services.user.profile.provider.unlink.too.soon.to.access.error"
         ),
-        ["ACCESS_TOKEN_EXPIRED"] = (
+        [ServerWords.AccessTokenExpired] = (
             ProviderUnlinkErrorCode.ACCESS_TOKEN_EXPIRED,
             "services.user.profile.provider.unlink.access.token.expired.error"
         ),
-        ["REFRESH_TOKEN_EXPIRED"] = (
+        [ServerWords.RefreshTokenExpired] = (
             ProviderUnlinkErrorCode.REFRESH_TOKEN_EXPIRED,
             "services.user.profile.provider.migration.refresh.token.expired"
         ),
-        ["TOO_SOON_TO_REFRESH_TOKEN"] = (
+        [ServerWords.TooSoonToRefreshToken] = (
             ProviderUnlinkErrorCode.TOO_SOON_TO_REFRESH_TOKEN,
             "services.user.profile.provider.migration.too.soon.to.refresh"
         ),
-        ["BANNED"] = (ProviderUnlinkErrorCode.BANNED, "services.user.profile.provider.migration.banned"),
-        ["NONEXISTENT_PLAYER"] = (
+        [ServerWords.Banned] = (ProviderUnlinkErrorCode.BANNED, "services.user.profile.provider.migration.banned"),
+        [ServerWords.NonexistentPlayer] = (
             ProviderUnlinkErrorCode.NONEXISTENT_PLAYER,
             "services.user.profile.provider.migration.nonexistent.player"
         ),
-        ["REFRESH_TOKEN_INVALIDATED"] = (
+        [ServerWords.RefreshTokenInvalidated] = (
             ProviderUnlinkErrorCode.REFRESH_TOKEN_INVALIDATED,
             "services.user.profile.provider.migration.refresh.token.invalidated"
         ),

@@ -27,19 +27,19 @@ public sealed class DailyRewardService : IDailyRewardService
         "service.daily.reward.daily.reward.ad.reward.claim.unknown.error"
     )
     {
-        ["AD_REWARD_TOKEN_VERIFICATION_FAILED"] = (
+        [ServerWords.AdRewardTokenVerificationFailed] = (
             PostWatchRewardedAdErrorCode.AdRewardTokenVerificationFailed,
             "service.daily.reward.daily.reward.ad.reward.claim.token.verification.failed"
         ),
-        ["AD_REWARD_TOKEN_CLAIMED_TOO_EARLY"] = (
+        [ServerWords.AdRewardTokenClaimedTooEarly] = (
             PostWatchRewardedAdErrorCode.AdRewardClaimedTooEarly,
             "service.daily.reward.daily.reward.ad.reward.claim.claimed.too.early"
         ),
-        ["AD_REWARD_TOKEN_CLAIMED_TOO_LATE"] = (
+        [ServerWords.AdRewardTokenClaimedTooLate] = (
             PostWatchRewardedAdErrorCode.AdRewardClaimedTooLate,
             "service.daily.reward.daily.reward.ad.reward.claim.claimed.too.late"
         ),
-        ["AD_REWARD_DOES_NOT_EXIST"] = (
+        [ServerWords.AdRewardDoesNotExist] = (
             PostWatchRewardedAdErrorCode.AdRewardDoesNotExist,
             "service.daily.reward.daily.reward.ad.reward.claim.reward.does.not.exist"
         ),

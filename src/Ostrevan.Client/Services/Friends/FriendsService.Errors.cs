@@ -13,32 +13,32 @@ public sealed partial class FriendsService
         "services.friends.send.request.unknown.error"
     )
     {
-        ["BLOCKED_BY_PLAYER"] = (
+        [ServerWords.BlockedByPlayer] = (
             SendFriendshipRequestErrorCode.PlayerBlocked,
             "services.friends.send.request.player.blocked.error"
         ),
-        ["RECEIVER_DOES_NOT_WANT_FRIENDS"] = (
+        [ServerWords.ReceiverDoesNotWantFriends] = (
             SendFriendshipRequestErrorCode.PlayerDoesNotWantFriends,
             "services.friends.send.request.receiver.doesnt.want.friends.error"
         ),
-        ["ALREADY_FRIENDS"] = (
+        [ServerWords.AlreadyFriends] = (
             SendFriendshipRequestErrorCode.AlreadyFriends,
             "services.friends.send.request.already.friends.error"
         ),
         [NoPlayer] = (SendFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
-        ["REQUEST_ALREADY_SENT"] = (
+        [ServerWords.RequestAlreadySent] = (
             SendFriendshipRequestErrorCode.RequestAlreadySent,
             "services.friends.send.request.already.sent.error"
         ),
-        ["CANNOT_SEND_SELF_FRIENDSHIP_REQUEST"] = (
+        [ServerWords.CannotSendSelfFriendshipRequest] = (
             SendFriendshipRequestErrorCode.CannotSelfSentFriendshipRequest,
             "services.friends.send.self.send.request.error"
         ),
-        ["CANNOT_SEND_FRIENDSHIP_REQUEST_TO_GUESTS"] = (
+        [ServerWords.CannotSendFriendshipRequestToGuests] = (
             SendFriendshipRequestErrorCode.CannotSendRequestToGuests,
             "services.friends.cannot.send.to.guests.error"
         ),
-        ["GUESTS_CANNOT_SEND_FRIENDSHIP_REQUEST"] = (
+        [ServerWords.GuestsCannotSendFriendshipRequest] = (
             SendFriendshipRequestErrorCode.GuestsCannotSendFriendshipRequests,
             "services.friends.guests.cannot.send.requests.error"
         ),
@@ -72,7 +72,7 @@ public sealed partial class FriendsService
         "services.friends.remove.friend.unknown.error"
     )
     {
-        ["CANNOT_SELF_REMOVE_FROM_FRIENDS_ERROR"] = (
+        [ServerWords.CannotSelfRemoveFromFriendsError] = (
             RemoveFriendErrorCode.CannotRemoveSelfSentFriendshipRequest,
             "services.friends.remove.self.send.request.error"
         ),
@@ -84,15 +84,21 @@ public sealed partial class FriendsService
         "services.friends.block.friend.unknown.error"
     )
     {
-        ["ALREADY_BLOCKED"] = (
+        [ServerWords.AlreadyBlocked] = (
             BlockFriendErrorCode.PlayerAlreadyBlocked,
             "services.friends.block.already.blocked.error"
         ),
-        ["CANNOT_SELF_FRIEND_BLOCK"] = (BlockFriendErrorCode.CannotSelfBlock, "services.friends.block.self.error"),
+        [ServerWords.CannotSelfFriendBlock] = (
+            BlockFriendErrorCode.CannotSelfBlock,
+            "services.friends.block.self.error"
+        ),
         [NotAFriend] = (BlockFriendErrorCode.NotAFriend, NotAFriendKey),
         [NoPlayer] = (BlockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
-        ["GUEST_CANNOT_BLOCK"] = (BlockFriendErrorCode.GuestCannotBlock, "services.friends.guests.cannot.block.error"),
-        ["NO_NEED_TO_BLOCK_GUEST"] = (
+        [ServerWords.GuestCannotBlock] = (
+            BlockFriendErrorCode.GuestCannotBlock,
+            "services.friends.guests.cannot.block.error"
+        ),
+        [ServerWords.NoNeedToBlockGuest] = (
             BlockFriendErrorCode.NoNeedToBlockGuests,
             "services.friends.no.need.to.block.guests.error"
         ),
@@ -103,7 +109,7 @@ public sealed partial class FriendsService
     )
     {
         [NoPlayer] = (UnblockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
-        ["NOT_EXISTING_FRIEND_BLOCK"] = (
+        [ServerWords.NotExistingFriendBlock] = (
             UnblockFriendErrorCode.NotExistingFriendBlock,
             "services.friends.unblock.not.existing.block.error"
         ),

@@ -12,7 +12,7 @@ public sealed class LeaderboardsService : ILeaderboardsService
         "service.leaderboards.search.for.players.unknown.error"
     )
     {
-        ["INCORRECT_SEARCH"] = (
+        [ServerWords.IncorrectSearch] = (
             SearchForPlayersErrorCode.IncorrectSearch,
             "service.leaderboards.search.for.players.incorrect.search"
         ),
@@ -50,7 +50,7 @@ public sealed class LeaderboardsService : ILeaderboardsService
         "service.leaderboards.get.player.details.unknown.error"
     )
     {
-        ["PLAYER_NOT_IN_RANKING"] = (
+        [ServerWords.PlayerNotInRanking] = (
             GetPlayerDetailsErrorCode.PlayerNotInRanking,
             "service.leaderboards.get.player.details.player.not.in.ranking"
         ),

@@ -28,22 +28,22 @@ public sealed partial class MarketplaceService
     )
     {
         [HttpStatusCode.NotFound] = (GetAuctionErrorCode.NotFound, "service.marketplace.get.auction.not.found"),
-        ["AUCTION_NOT_FOUND"] = (GetAuctionErrorCode.NotFound, "error.marketplace.get.auction.not.found"),
+        [ServerWords.AuctionNotFound] = (GetAuctionErrorCode.NotFound, "error.marketplace.get.auction.not.found"),
     };
 
     private static readonly ErrorTable<CreateAuctionErrorCode> CreateErrors = new(
         "service.marketplace.create.auction.unkown.error"
     )
     {
-        ["MARKETPLACE_LOCKED"] = (
+        [ServerWords.MarketplaceLocked] = (
             CreateAuctionErrorCode.CannotCreateAuctionDueToLevelLock,
             "service.marketplace.create.auction.marketplace.locked"
         ),
-        ["PROPERTY_ALREADY_ON_MARKET_FOR_USER"] = (
+        [ServerWords.PropertyAlreadyOnMarketForUser] = (
             CreateAuctionErrorCode.AuctionAlreadyExists,
             "service.marketplace.create.auction.property.already.on.market"
         ),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.NotEnoughCoins] = (
             CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee,
             "service.marketplace.create.auction.not.enough.coins"
         ),
@@ -78,27 +78,27 @@ public sealed partial class MarketplaceService
             BidOnAuctionErrorCode.AuctionNotFound,
             "service.marketplace.bid.on.auction.auction.not.found"
         ),
-        ["MARKETPLACE_LOCKED"] = (
+        [ServerWords.MarketplaceLocked] = (
             BidOnAuctionErrorCode.MarketplaceLevelLock,
             "service.marketplace.bid.on.auction.marketplace.locked"
         ),
-        ["PORTFOLIO_LIMIT"] = (
+        [ServerWords.PortfolioLimit] = (
             BidOnAuctionErrorCode.PortfolioLimitReached,
             "service.marketplace.bid.on.auction.portfolio.limit"
         ),
-        ["AUCTION_ALREADY_WINNING"] = (
+        [ServerWords.AuctionAlreadyWinning] = (
             BidOnAuctionErrorCode.AlreadyWinning,
             "service.marketplace.bid.on.auction.already.winning"
         ),
-        [GameApi.NotEnoughCash] = (
+        [ServerWords.NotEnoughCash] = (
             BidOnAuctionErrorCode.NotEnoughCashToBid,
             "service.marketplace.bid.on.auction.not.enough.cash"
         ),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.NotEnoughCoins] = (
             BidOnAuctionErrorCode.NotEnoughCoinsToBid,
             "service.marketplace.bid.on.auction.not.enough.coins"
         ),
-        ["VENUE_TO_BID_ON_UNDER_CONSTRUCTION"] = (
+        [ServerWords.VenueToBidOnUnderConstruction] = (
             BidOnAuctionErrorCode.VenueToBidOnUnderConstruction,
             "service.marketplace.bid.on.auction.venue.to.bid.under.construction"
         ),

@@ -15,23 +15,23 @@ public sealed class NearbyRewardsService : INearbyRewardsService
         "service.nearby.reward.claim.unknown.error"
     )
     {
-        ["REWARD_REVOKED"] = (
+        [ServerWords.RewardRevoked] = (
             PostNearbyRewardClaimErrorCode.RewardRevoked,
             "service.nearby.reward.claim.reward.revoked.error"
         ),
-        ["INVALID_TOKEN"] = (
+        [ServerWords.InvalidToken] = (
             PostNearbyRewardClaimErrorCode.InvalidToken,
             "service.nearby.reward.claim.invalid.token.error"
         ),
-        ["TOKEN_EXPIRED"] = (
+        [ServerWords.TokenExpired] = (
             PostNearbyRewardClaimErrorCode.TokenExpired,
             "service.nearby.reward.claim.token.expired.error"
         ),
-        ["AD_REWARD_TOKEN_CLAIMED_TOO_EARLY"] = (
+        [ServerWords.AdRewardTokenClaimedTooEarly] = (
             PostNearbyRewardClaimErrorCode.TokenClaimedTooEarly,
             "service.nearby.reward.claim.not.available.yet.error"
         ),
-        ["REWARD_ALREADY_CLAIMED"] = (
+        [ServerWords.RewardAlreadyClaimed] = (
             PostNearbyRewardClaimErrorCode.AlreadyClaimed,
             "service.nearby.reward.claim.already.claimed.error"
         ),

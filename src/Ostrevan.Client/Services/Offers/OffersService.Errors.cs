@@ -13,21 +13,24 @@ public sealed partial class OffersService
         new("service.offers.make.offer.unknown.error")
         {
             TextArgument = unlockLevel,
-            ["ANONYMOUS_SUBMIT_OFFER"] = (
+            [ServerWords.AnonymousSubmitOffer] = (
                 MakeOfferErrorCode.AnonymouseSubmitOffer,
                 "service.offers.make.offer.anonymouse.submit.offer"
             ),
-            ["OFFERS_LOCKED"] = (MakeOfferErrorCode.OffersLocked, "service.offers.make.offer.offers.locked"),
-            ["PROPERTY_UC"] = (
+            [ServerWords.OffersLocked] = (MakeOfferErrorCode.OffersLocked, "service.offers.make.offer.offers.locked"),
+            [ServerWords.PropertyUc] = (
                 MakeOfferErrorCode.PropertyUnderConstruction,
                 "service.offers.make.offer.property.under.construction"
             ),
-            [GameApi.NotEnoughCash] = (MakeOfferErrorCode.NotEnoughCash, "service.offers.make.offer.not.enough.cash"),
-            [GameApi.NotEnoughCoins] = (
+            [ServerWords.NotEnoughCash] = (
+                MakeOfferErrorCode.NotEnoughCash,
+                "service.offers.make.offer.not.enough.cash"
+            ),
+            [ServerWords.NotEnoughCoins] = (
                 MakeOfferErrorCode.NotEnoughCoins,
                 "service.offers.make.offer.not.enough.coins"
             ),
-            ["INVALID_OFFER"] = (MakeOfferErrorCode.InvalidOffer, "service.offers.make.offer.invalid.offer"),
+            [ServerWords.InvalidOffer] = (MakeOfferErrorCode.InvalidOffer, "service.offers.make.offer.invalid.offer"),
             [new Sentence("You already have a pending offer for this venue!")] = (
                 MakeOfferErrorCode.AlreadyHavePendingOffer,
                 "service.offers.make.offer.already.have.pending"
@@ -42,23 +45,26 @@ public sealed partial class OffersService
         new("service.offers.make.counteroffer.unknown.error")
         {
             TextArgument = unlockLevel,
-            ["ASSET_ERROR"] = (
+            [ServerWords.AssetError] = (
                 MakeCounterofferErrorCode.AssetDoesntExist,
                 "service.offers.make.counteroffer.asset.doesnt.exist"
             ),
-            ["OFFERS_LOCKED"] = (MakeCounterofferErrorCode.OffersLocked, "service.offers.make.counter.offer.locked"),
+            [ServerWords.OffersLocked] = (
+                MakeCounterofferErrorCode.OffersLocked,
+                "service.offers.make.counter.offer.locked"
+            ),
         };
 
     private static ErrorTable<AcceptOfferErrorCode> AcceptOfferTable(Func<object?> unlockLevel) =>
         new("service.offers.accept.offer.unknown.error")
         {
             TextArgument = unlockLevel,
-            ["OFFERS_LOCKED"] = (AcceptOfferErrorCode.LevelLock, "service.offers.accept.offer.locked"),
-            [GameApi.NotEnoughCash] = (
+            [ServerWords.OffersLocked] = (AcceptOfferErrorCode.LevelLock, "service.offers.accept.offer.locked"),
+            [ServerWords.NotEnoughCash] = (
                 AcceptOfferErrorCode.NotEnoughCash,
                 "service.offers.accept.offer.not.enough.cash"
             ),
-            ["UC_LIMIT"] = (
+            [ServerWords.UcLimit] = (
                 AcceptOfferErrorCode.PlayerHasNoLawyers,
                 "service.offers.accept.offer.player.has.no.lawyers"
             ),

@@ -20,16 +20,19 @@ public sealed partial class PersonaliseService
         "services.personalize.change.avatar.unknown.error"
     )
     {
-        ["NOT_EXISTING_PERSONALISATION"] = (
+        [ServerWords.NotExistingPersonalisation] = (
             ChangeAvatarErrorCode.NotExistingPeronalisation,
             "services.personalize.change.avatar.unknown.avatar"
         ),
-        ["CANNOT_AFFORD"] = (ChangeAvatarErrorCode.CannotAfford, "services.personalize.change.avatar.cannot.afford"),
-        ["PAYMENT_ALREADY_PROCESSED"] = (
+        [ServerWords.CannotAfford] = (
+            ChangeAvatarErrorCode.CannotAfford,
+            "services.personalize.change.avatar.cannot.afford"
+        ),
+        [ServerWords.PaymentAlreadyProcessed] = (
             ChangeAvatarErrorCode.PaymentAlreadyProcessed,
             "services.personalize.change.avatar.already.purchased"
         ),
-        ["PERSONALISATION_NOT_PURCHASED"] = (
+        [ServerWords.PersonalisationNotPurchased] = (
             ChangeAvatarErrorCode.NotPurchased,
             "services.personalize.change.avatar.not.purchased"
         ),
@@ -39,8 +42,11 @@ public sealed partial class PersonaliseService
         "services.personalize.buy.avatar.unknown.error"
     )
     {
-        ["CANNOT_BUY_FREE"] = (BuyAvatarErrorCode.CannotBuyFree, "services.personalize.buy.avatar.cannot.buy.free"),
-        ["CANNOT_AFFORD"] = (BuyAvatarErrorCode.CannotAfford, "services.personalize.buy.avatar.cannot.afford"),
+        [ServerWords.CannotBuyFree] = (
+            BuyAvatarErrorCode.CannotBuyFree,
+            "services.personalize.buy.avatar.cannot.buy.free"
+        ),
+        [ServerWords.CannotAfford] = (BuyAvatarErrorCode.CannotAfford, "services.personalize.buy.avatar.cannot.afford"),
     };
 
     private static readonly ErrorTable<ResetAvatarErrorCode> ResetAvatarErrors = new(null)
@@ -52,16 +58,19 @@ public sealed partial class PersonaliseService
         "services.personalize.change.frame.unknown.error"
     )
     {
-        ["NOT_EXISTING_PERSONALISATION"] = (
+        [ServerWords.NotExistingPersonalisation] = (
             ChangeFrameErrorCode.NotExistingPeronalisation,
             "services.personalize.change.frame.unknown.avatar"
         ),
-        ["CANNOT_AFFORD"] = (ChangeFrameErrorCode.CannotAfford, "services.personalize.change.frame.cannot.afford"),
-        ["PAYMENT_ALREADY_PROCESSED"] = (
+        [ServerWords.CannotAfford] = (
+            ChangeFrameErrorCode.CannotAfford,
+            "services.personalize.change.frame.cannot.afford"
+        ),
+        [ServerWords.PaymentAlreadyProcessed] = (
             ChangeFrameErrorCode.PaymentAlreadyProcessed,
             "services.personalize.change.frame.already.purchased"
         ),
-        ["PERSONALISATION_NOT_PURCHASED"] = (
+        [ServerWords.PersonalisationNotPurchased] = (
             ChangeFrameErrorCode.NotPurchased,
             "services.personalize.change.frame.not.purchased"
         ),
@@ -71,8 +80,11 @@ public sealed partial class PersonaliseService
         "services.personalize.buy.frame.unknown.error"
     )
     {
-        ["CANNOT_BUY_FREE"] = (BuyFrameErrorCode.CannotBuyFree, "services.personalize.buy.frame.cannot.buy.free"),
-        ["CANNOT_AFFORD"] = (BuyFrameErrorCode.CannotAfford, "services.personalize.buy.frame.cannot.afford"),
+        [ServerWords.CannotBuyFree] = (
+            BuyFrameErrorCode.CannotBuyFree,
+            "services.personalize.buy.frame.cannot.buy.free"
+        ),
+        [ServerWords.CannotAfford] = (BuyFrameErrorCode.CannotAfford, "services.personalize.buy.frame.cannot.afford"),
     };
 
     private static readonly ErrorTable<ResetFrameErrorCode> ResetFrameErrors = new(null)
@@ -84,19 +96,25 @@ public sealed partial class PersonaliseService
         "services.personalize.change.name.unknown.error"
     )
     {
-        ["CANNOT_AFFORD"] = (ChangeNameErrorCode.CannotAfford, "services.personalize.change.name.cannot.afford"),
-        ["TOO_LONG_NAME"] = (ChangeNameErrorCode.TooLong, "services.personalize.change.name.too.long"),
+        [ServerWords.CannotAfford] = (
+            ChangeNameErrorCode.CannotAfford,
+            "services.personalize.change.name.cannot.afford"
+        ),
+        [ServerWords.TooLongName] = (ChangeNameErrorCode.TooLong, "services.personalize.change.name.too.long"),
         // Some servers answer an over-long name with the bio's code.
-        ["TOO_LONG_BIO"] = (ChangeNameErrorCode.TooLong, "services.personalize.change.name.too.long"),
-        ["NOT_UNIQUE_NAME"] = (ChangeNameErrorCode.NotUniqueName, "services.personalize.change.name.not.unique.name"),
-        ["INVALID_NAME"] = (ChangeNameErrorCode.InvalidName, "services.personalize.change.name.invalid"),
+        [ServerWords.TooLongBio] = (ChangeNameErrorCode.TooLong, "services.personalize.change.name.too.long"),
+        [ServerWords.NotUniqueName] = (
+            ChangeNameErrorCode.NotUniqueName,
+            "services.personalize.change.name.not.unique.name"
+        ),
+        [ServerWords.InvalidName] = (ChangeNameErrorCode.InvalidName, "services.personalize.change.name.invalid"),
     };
 
     private static readonly ErrorTable<ChangeBoardErrorCode> BoardErrors = new(
         "services.personalize.change.board.unknown.error"
     )
     {
-        ["TOO_LONG_BIO"] = (ChangeBoardErrorCode.TooLong, "services.personalize.change.board.too.long"),
-        ["INVALID_BIO"] = (ChangeBoardErrorCode.InvalidBio, "services.personalize.change.board.invalid"),
+        [ServerWords.TooLongBio] = (ChangeBoardErrorCode.TooLong, "services.personalize.change.board.too.long"),
+        [ServerWords.InvalidBio] = (ChangeBoardErrorCode.InvalidBio, "services.personalize.change.board.invalid"),
     };
 }

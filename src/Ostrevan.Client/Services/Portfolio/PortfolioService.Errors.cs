@@ -27,15 +27,15 @@ public sealed partial class PortfolioService
         "service.portfolio.finish.paperwork.unkown.error"
     )
     {
-        ["ASSET_ERROR"] = (
+        [ServerWords.AssetError] = (
             FinishPaperworkErrorCode.PropertyNotOwned,
             "service.portfolio.finish.paperwork.property.not.owned"
         ),
-        ["NONEXISTENT_PLAYER"] = (
+        [ServerWords.NonexistentPlayer] = (
             FinishPaperworkErrorCode.PlayerNotFound,
             "service.portfolio.finish.paperwork.player.not.found"
         ),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.NotEnoughCoins] = (
             FinishPaperworkErrorCode.NotEnoughCoins,
             "service.portfolio.finish.paperwork.not.enough.coins"
         ),

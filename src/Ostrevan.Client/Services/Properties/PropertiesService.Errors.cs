@@ -29,7 +29,7 @@ public sealed partial class PropertiesService
         "service.properties.get.nearby.properties.uknown.error"
     )
     {
-        ["IS_USING_FAKE_GPS"] = (
+        [ServerWords.IsUsingFakeGps] = (
             GetNearbyPropertiesErrorCode.IsUsingFakeGPS,
             "service.properties.get.nearby.properties.is.using.fake.gps"
         ),
@@ -39,27 +39,27 @@ public sealed partial class PropertiesService
         "service.properties.buy.property.shares.uknown.error"
     )
     {
-        [GameApi.NotEnoughCash] = (
+        [ServerWords.NotEnoughCash] = (
             BuyPropertySharesErrorCode.NotEnoughCash,
             "service.properties.buy.property.shares.not.enough.cash"
         ),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.NotEnoughCoins] = (
             BuyPropertySharesErrorCode.NotEnoughCoins,
             "service.properties.buy.property.shares.not.enough.coins"
         ),
-        ["PORTFOLIO_LIMIT"] = (
+        [ServerWords.PortfolioLimit] = (
             BuyPropertySharesErrorCode.PortfolioLimit,
             "service.properties.buy.property.shares.portfolio.limit.reached"
         ),
-        ["UC_LIMIT"] = (
+        [ServerWords.UcLimit] = (
             BuyPropertySharesErrorCode.ConstructionLimit,
             "service.properties.buy.property.shares.construction.limit.reached"
         ),
-        ["SHARES_PURCHASING_COOLDOWN"] = (
+        [ServerWords.SharesPurchasingCooldown] = (
             BuyPropertySharesErrorCode.SharesPurchasingCooldown,
             "service.properties.shares.purchasing.cooldown"
         ),
-        ["SHARES_PURCHASING_COOLDOWN_TOO_MANY_SHARES"] = (
+        [ServerWords.SharesPurchasingCooldownTooManyShares] = (
             BuyPropertySharesErrorCode.SharesPurchasingCooldownTooManyShares,
             "service.properties.shares.purchasing.cooldown.too.many.shares"
         ),

@@ -17,26 +17,32 @@ public sealed class ReferralService : IReferralService
         "service.referral.create.referral.unknown.error"
     )
     {
-        ["REFERRAL_EXISTS"] = (
+        [ServerWords.ReferralExists] = (
             CreateReferralErrorCode.AlreadyExists,
             "service.referral.create.referral.already.exists"
         ),
-        ["TOO_MANY_ACTIVE_REFERRALS"] = (CreateReferralErrorCode.TooMany, "service.referral.create.referral.too.many"),
+        [ServerWords.TooManyActiveReferrals] = (
+            CreateReferralErrorCode.TooMany,
+            "service.referral.create.referral.too.many"
+        ),
     };
 
     private static readonly ErrorTable<UseReferralErrorCode> UseErrors = new(
         "service.referral.use.referral.unknown.error"
     )
     {
-        ["REFERRAL_NOT_FOUND"] = (UseReferralErrorCode.NotFound, "service.referral.use.referral.not.found"),
-        ["SELF_REFERENCE"] = (UseReferralErrorCode.SelfReference, "service.referral.use.referral.self.reference"),
-        ["REFERRAL_USED"] = (UseReferralErrorCode.AlreadyUsed, "service.referral.use.referral.used"),
-        ["REFERRAL_USAGES_EXCEEDED"] = (
+        [ServerWords.ReferralNotFound] = (UseReferralErrorCode.NotFound, "service.referral.use.referral.not.found"),
+        [ServerWords.SelfReference] = (
+            UseReferralErrorCode.SelfReference,
+            "service.referral.use.referral.self.reference"
+        ),
+        [ServerWords.ReferralUsed] = (UseReferralErrorCode.AlreadyUsed, "service.referral.use.referral.used"),
+        [ServerWords.ReferralUsagesExceeded] = (
             UseReferralErrorCode.UsageExceeded,
             "service.referral.use.referral.usage.exceeded"
         ),
-        ["REFERRAL_EXPIRED"] = (UseReferralErrorCode.Expired, "service.referral.use.referral.expired"),
-        ["REFERRAL_DAILY_USAGES_EXCEEDED"] = (
+        [ServerWords.ReferralExpired] = (UseReferralErrorCode.Expired, "service.referral.use.referral.expired"),
+        [ServerWords.ReferralDailyUsagesExceeded] = (
             UseReferralErrorCode.DailyUsageExceeded,
             "service.referral.use.referral.daily.usage.exceeded"
         ),

@@ -11,7 +11,7 @@ public sealed class RefillService : IRefillService
 
     private static readonly ErrorTable<UseRefillErrorCode> RefillErrors = new(RefillFailure)
     {
-        [GameApi.NotEnoughCoins] = (UseRefillErrorCode.NotEnoughCoins, RefillFailure),
+        [ServerWords.NotEnoughCoins] = (UseRefillErrorCode.NotEnoughCoins, RefillFailure),
     };
 
     private readonly GameApi _api = new();

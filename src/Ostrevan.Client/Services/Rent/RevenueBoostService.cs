@@ -13,15 +13,15 @@ public sealed class RevenueBoostService : IRevenueBoostService
         "service.revenue.boost.buy.day.revenue.boost.unknown.error"
     )
     {
-        ["RENT_BOOST_ACTIVE"] = (
+        [ServerWords.RentBoostActive] = (
             BuyDayRevenueBoostErrorCode.AlreadyActive,
             "service.revenue.boost.buy.day.revenue.boost.already.active"
         ),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.NotEnoughCoins] = (
             BuyDayRevenueBoostErrorCode.NotEnoughCoins,
             "service.revenue.boost.buy.day.revenue.boost.not.enough.coins"
         ),
-        ["NONEXISTENT_PLAYER"] = (
+        [ServerWords.NonexistentPlayer] = (
             BuyDayRevenueBoostErrorCode.PlayerNotFound,
             "service.revenue.boost.buy.day.revenue.boost.player.not.found"
         ),
@@ -31,15 +31,15 @@ public sealed class RevenueBoostService : IRevenueBoostService
         "service.revenue.boost.buy.week.revenue.boost.unknown.error"
     )
     {
-        ["RENT_BOOST_ACTIVE"] = (
+        [ServerWords.RentBoostActive] = (
             BuyWeekRevenueBoostErrorCode.AlreadyActive,
             "service.revenue.boost.buy.week.revenue.boost.already.active"
         ),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.NotEnoughCoins] = (
             BuyWeekRevenueBoostErrorCode.NotEnoughCoins,
             "service.revenue.boost.buy.week.revenue.boost.not.enough.coins"
         ),
-        ["NONEXISTENT_PLAYER"] = (
+        [ServerWords.NonexistentPlayer] = (
             BuyWeekRevenueBoostErrorCode.PlayerNotFound,
             "service.revenue.boost.buy.week.revenue.boost.player.not.found"
         ),

@@ -16,8 +16,8 @@ public sealed class SkillsService : ISkillsService
         "service.skills.upgrade.skill.unknown.error"
     )
     {
-        ["MAX_SKILL"] = (UpgradeSkillErrorCode.SkillMaxed, "services.skills.upgrade.skill.max.skill"),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.MaxSkill] = (UpgradeSkillErrorCode.SkillMaxed, "services.skills.upgrade.skill.max.skill"),
+        [ServerWords.NotEnoughCoins] = (
             UpgradeSkillErrorCode.NotEnoughCoins,
             "services.skills.upgrade.skill.not.enough.coins"
         ),

@@ -22,7 +22,7 @@ public sealed class UpgradeService : IUpgradeService, IService
         "services.upgrade.get.upgrades.for.property.unknown.error"
     )
     {
-        ["ASSET_ERROR"] = (
+        [ServerWords.AssetError] = (
             GetUpgradesForPropertyErrorCode.AssetDoesntExist,
             "services.upgrade.get.upgrades.for.property.asset.not.found"
         ),
@@ -32,9 +32,12 @@ public sealed class UpgradeService : IUpgradeService, IService
         "services.upgrade.buy.upgrade.unknown.error"
     )
     {
-        ["ASSET_ERROR"] = (BuyUpgradeErrorCode.AssetDoesntExist, "services.upgrade.buy.upgrade.asset.not.found"),
-        ["UPG_OWNED"] = (BuyUpgradeErrorCode.UpgradeOwned, "services.upgrade.buy.upgrade.upgrade.owned"),
-        [GameApi.NotEnoughCoins] = (
+        [ServerWords.AssetError] = (
+            BuyUpgradeErrorCode.AssetDoesntExist,
+            "services.upgrade.buy.upgrade.asset.not.found"
+        ),
+        [ServerWords.UpgOwned] = (BuyUpgradeErrorCode.UpgradeOwned, "services.upgrade.buy.upgrade.upgrade.owned"),
+        [ServerWords.NotEnoughCoins] = (
             BuyUpgradeErrorCode.NotEnoughCoins,
             "services.upgrade.buy.upgrade.not.enough.coins"
         ),

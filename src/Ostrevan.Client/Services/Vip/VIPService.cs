@@ -18,7 +18,7 @@ public sealed class VIPService : IVIPService
     private static readonly ErrorTable<PostUnlockPropertyErrorCode> UnlockErrors = new(LockErrorKey);
     private static readonly ErrorTable<PostLockPropertyErrorCode> LockErrors = new(LockErrorKey)
     {
-        ["CANNOT_LOCK_MORE_OFFERS"] = (
+        [ServerWords.CannotLockMoreOffers] = (
             PostLockPropertyErrorCode.CannotLockMoreProperties,
             "you.reached.max.offers.lock"
         ),

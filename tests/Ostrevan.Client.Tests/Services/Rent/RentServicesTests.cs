@@ -120,7 +120,7 @@ public class RentServicesTests
         using var game = TestGame.Start(Account.Established);
         game.ExpectError("Client Error");
         var refill = game.Service<IRefillService>();
-        game.Network.On("/refill/coin-cash/5").Refuse(GameApi.NotEnoughCoins);
+        game.Network.On("/refill/coin-cash/5").Refuse(ServerWords.NotEnoughCoins);
 
         var refused = game.Await(refill.UseRefillCash(5, null));
         Assert.Equal(
