@@ -310,6 +310,45 @@ public sealed class HostileServerTests
         Assert.Equal(refreshes + 1, server.Received("/tokens/refresh").Count);
     }
 
+    public enum Misanswered
+    {
+        FailingPage,
+        RedirectElsewhere,
+        TooLong,
+        TooMany,
+    }
+
+    [Theory]
+    [InlineData(Misanswered.FailingPage, "Server Error (500)")]
+    [InlineData(Misanswered.RedirectElsewhere, "Redirect Refused (307)")]
+    [InlineData(Misanswered.TooLong, "Answer Too Large")]
+    [InlineData(Misanswered.TooMany, "Too Many Requests (429)")]
+    public void A_failed_answer_is_told_to_the_player_by_what_the_server_did(Misanswered misanswered, string words)
+    {
+        using var server = new HostileServer();
+        using var game = server.StartGuest();
+        game.ExpectError("/players/self/balance");
+        game.ExpectError("Detailed Error Message");
+        server.Instead = request =>
+            !request.RequestUri!.AbsolutePath.EndsWith("/players/self/balance")
+                ? null
+                : misanswered switch
+                {
+                    Misanswered.FailingPage => Answer(500, "<html><body>Internal error</body></html>"),
+                    Misanswered.RedirectElsewhere => Redirect(Elsewhere, 307),
+                    Misanswered.TooLong => Answer(200, new string(' ', (int)Connection.LongestAnswer + 1)),
+                    _ => Answer(429, """{"meta":{"code":429,"message":"Slow down"}}"""),
+                };
+
+        var balance = game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null))!;
+        Assert.True(balance.HandleFailure());
+        game.AwaitAnswers();
+
+        game.AssertShows(words);
+        Assert.False(game.Shows("Content Parsing Error"));
+        Assert.False(game.Shows("Client Error"));
+    }
+
     [Fact]
     public void A_purchase_whose_connection_closes_unanswered_arrives_once_and_a_read_once_a_try()
     {
