@@ -5,9 +5,7 @@ namespace Ostrevan.Client.Onboarding;
 
 public sealed partial class OnboardingService
 {
-    private const string NotRunning = "ONBOARDING_NOT_STARTED_OR_FINISHED";
     private const string NotRunningKey = "onboarding.not.started.or.finished";
-    private const string LevelTooLow = "MIN_PLAYER_LEVEL_REQUIRED";
     private const string LevelTooLowKey = "onboarding.min.player.level.required";
 
     private static readonly ErrorTable<BeignOnboardingErrorCode> BeginErrors = new(
@@ -35,14 +33,20 @@ public sealed partial class OnboardingService
         "onboarding.unknown.error.get.progress"
     )
     {
-        [NotRunning] = (GetOnboardingProgressErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
+        [ServerWords.OnboardingNotStartedOrFinished] = (
+            GetOnboardingProgressErrorCode.OnboardingNotStartedOrFinished,
+            NotRunningKey
+        ),
     };
 
     private static readonly ErrorTable<ReportOnboardingProgressErrorCode> ReportErrors = new(
         "onboarding.unknown.error.report.progress"
     )
     {
-        [NotRunning] = (ReportOnboardingProgressErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
+        [ServerWords.OnboardingNotStartedOrFinished] = (
+            ReportOnboardingProgressErrorCode.OnboardingNotStartedOrFinished,
+            NotRunningKey
+        ),
         [ServerWords.InvalidOnboardingStage] = (
             ReportOnboardingProgressErrorCode.InvalidOnboardingStage,
             "onboarding.invalid.stage"
@@ -51,15 +55,21 @@ public sealed partial class OnboardingService
             ReportOnboardingProgressErrorCode.InvalidOnboardingStep,
             "onboarding.invalid.step"
         ),
-        [LevelTooLow] = (ReportOnboardingProgressErrorCode.MinPlayerLevelRequired, LevelTooLowKey),
+        [ServerWords.MinPlayerLevelRequired] = (
+            ReportOnboardingProgressErrorCode.MinPlayerLevelRequired,
+            LevelTooLowKey
+        ),
     };
 
     private static readonly ErrorTable<CreateInitialOfferErrorCode> OfferErrors = new(
         "onboarding.unknown.error.create.first.offer"
     )
     {
-        [NotRunning] = (CreateInitialOfferErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
-        [LevelTooLow] = (CreateInitialOfferErrorCode.MinPlayerLevelRequired, LevelTooLowKey),
+        [ServerWords.OnboardingNotStartedOrFinished] = (
+            CreateInitialOfferErrorCode.OnboardingNotStartedOrFinished,
+            NotRunningKey
+        ),
+        [ServerWords.MinPlayerLevelRequired] = (CreateInitialOfferErrorCode.MinPlayerLevelRequired, LevelTooLowKey),
         [ServerWords.OnboardingOfferAlreadySent] = (
             CreateInitialOfferErrorCode.OfferAlreadySent,
             "onboarding.offer.already.sent"
@@ -82,7 +92,10 @@ public sealed partial class OnboardingService
         "onboarding.unknown.error.begin.onboarding"
     )
     {
-        [NotRunning] = (CompleteOnboardingErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
+        [ServerWords.OnboardingNotStartedOrFinished] = (
+            CompleteOnboardingErrorCode.OnboardingNotStartedOrFinished,
+            NotRunningKey
+        ),
     };
 
     private readonly GameApi _api = new();

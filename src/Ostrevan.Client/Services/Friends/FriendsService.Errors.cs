@@ -2,11 +2,8 @@ namespace Ostrevan.Client.Services.Friends;
 
 public sealed partial class FriendsService
 {
-    private const string NoPlayer = "PLAYER_DOES_NOT_EXIST";
     private const string NoPlayerKey = "services.friends.player.does.not.exist.error";
-    private const string NoRequest = "NO_FRIENDSHIP_REQUEST";
     private const string NoRequestKey = "services.friends.no.frienship.request.error";
-    private const string NotAFriend = "NOT_A_FRIEND";
     private const string NotAFriendKey = "services.friends.not.a.friend.error";
 
     private static readonly ErrorTable<SendFriendshipRequestErrorCode> SendErrors = new(
@@ -25,7 +22,7 @@ public sealed partial class FriendsService
             SendFriendshipRequestErrorCode.AlreadyFriends,
             "services.friends.send.request.already.friends.error"
         ),
-        [NoPlayer] = (SendFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.PlayerDoesNotExist] = (SendFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
         [ServerWords.RequestAlreadySent] = (
             SendFriendshipRequestErrorCode.RequestAlreadySent,
             "services.friends.send.request.already.sent.error"
@@ -48,24 +45,24 @@ public sealed partial class FriendsService
         "services.friends.decline.request.unknown.error"
     )
     {
-        [NoRequest] = (DeclineFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
-        [NoPlayer] = (DeclineFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.NoFriendshipRequest] = (DeclineFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
+        [ServerWords.PlayerDoesNotExist] = (DeclineFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
     };
 
     private static readonly ErrorTable<AcceptFriendshipRequestErrorCode> AcceptErrors = new(
         "services.friends.accept.request.unknown.error"
     )
     {
-        [NoRequest] = (AcceptFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
-        [NoPlayer] = (AcceptFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.NoFriendshipRequest] = (AcceptFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
+        [ServerWords.PlayerDoesNotExist] = (AcceptFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
     };
 
     private static readonly ErrorTable<RevokeFriendshipRequestErrorCode> RevokeErrors = new(
         "services.friends.revoke.request.unknown.error"
     )
     {
-        [NoRequest] = (RevokeFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
-        [NoPlayer] = (RevokeFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.NoFriendshipRequest] = (RevokeFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
+        [ServerWords.PlayerDoesNotExist] = (RevokeFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
     };
 
     private static readonly ErrorTable<RemoveFriendErrorCode> RemoveErrors = new(
@@ -76,8 +73,8 @@ public sealed partial class FriendsService
             RemoveFriendErrorCode.CannotRemoveSelfSentFriendshipRequest,
             "services.friends.remove.self.send.request.error"
         ),
-        [NoPlayer] = (RemoveFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
-        [NotAFriend] = (RemoveFriendErrorCode.NotAFriend, NotAFriendKey),
+        [ServerWords.PlayerDoesNotExist] = (RemoveFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.NotAFriend] = (RemoveFriendErrorCode.NotAFriend, NotAFriendKey),
     };
 
     private static readonly ErrorTable<BlockFriendErrorCode> BlockErrors = new(
@@ -92,8 +89,8 @@ public sealed partial class FriendsService
             BlockFriendErrorCode.CannotSelfBlock,
             "services.friends.block.self.error"
         ),
-        [NotAFriend] = (BlockFriendErrorCode.NotAFriend, NotAFriendKey),
-        [NoPlayer] = (BlockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.NotAFriend] = (BlockFriendErrorCode.NotAFriend, NotAFriendKey),
+        [ServerWords.PlayerDoesNotExist] = (BlockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
         [ServerWords.GuestCannotBlock] = (
             BlockFriendErrorCode.GuestCannotBlock,
             "services.friends.guests.cannot.block.error"
@@ -108,7 +105,7 @@ public sealed partial class FriendsService
         "services.friends.unblock.friend.unknown.error"
     )
     {
-        [NoPlayer] = (UnblockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.PlayerDoesNotExist] = (UnblockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
         [ServerWords.NotExistingFriendBlock] = (
             UnblockFriendErrorCode.NotExistingFriendBlock,
             "services.friends.unblock.not.existing.block.error"
@@ -119,7 +116,7 @@ public sealed partial class FriendsService
         "services.friends.get.friendship.status.unknown.error"
     )
     {
-        [NoPlayer] = (GetFriendshipStatusErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [ServerWords.PlayerDoesNotExist] = (GetFriendshipStatusErrorCode.PlayerDoesNotExist, NoPlayerKey),
     };
 
     private static readonly ErrorTable<GetFriendshipRequestsErrorCode> IncomingErrors = new(

@@ -10,7 +10,6 @@ namespace Ostrevan.Client.Services.Lootboxes;
 public sealed class LootboxService : ILootboxService
 {
     private const string FinalizeErrorKey = "service.lootbox.post.finalize.lootbox";
-    private const string NoLootboxError = "NO_LOOTBOX_CONFIGURED_FOR_PLAYER_LEVEL";
     private const string NoLootboxKey = "no.lootbox.for.player.error";
 
     private static readonly string[] RestrictedCountries = ["BE", "NL", "SK", "AT"];
@@ -29,11 +28,17 @@ public sealed class LootboxService : ILootboxService
     );
     private static readonly ErrorTable<PostFinalizeNearbyLootboxErrorCode> OpenNearbyErrors = new(FinalizeErrorKey)
     {
-        [NoLootboxError] = (PostFinalizeNearbyLootboxErrorCode.NoLootboxForPlayer, NoLootboxKey),
+        [ServerWords.NoLootboxConfiguredForPlayerLevel] = (
+            PostFinalizeNearbyLootboxErrorCode.NoLootboxForPlayer,
+            NoLootboxKey
+        ),
     };
     private static readonly ErrorTable<PostFinalizeCoinLootboxErrorCode> OpenCoinErrors = new(FinalizeErrorKey)
     {
-        [NoLootboxError] = (PostFinalizeCoinLootboxErrorCode.NoLootboxForPlayer, NoLootboxKey),
+        [ServerWords.NoLootboxConfiguredForPlayerLevel] = (
+            PostFinalizeCoinLootboxErrorCode.NoLootboxForPlayer,
+            NoLootboxKey
+        ),
     };
 
     private static readonly ErrorTable<GetLootboxRestrictionsErrorCode> RestrictionErrors = new(

@@ -2,8 +2,6 @@ namespace Ostrevan.Client.Services.Portfolio;
 
 public sealed partial class PortfolioService
 {
-    private const string LevelTooLow = "MIN_PLAYER_LEVEL_REQUIRED";
-
     private static readonly ErrorTable<GetPortfolioErrorCode> PortfolioErrors = new(
         "service.portfolio.get.player.portfolio.unkown.error"
     );
@@ -57,6 +55,9 @@ public sealed partial class PortfolioService
             SellPropertyToBankErrorCode.DontOwnThisProperty,
             "service.portfolio.sell.property.to.bank.property.now.owned"
         ),
-        [LevelTooLow] = (SellPropertyToBankErrorCode.MinLevelRequired, "higher.level.required.to.sell.this.property"),
+        [ServerWords.MinPlayerLevelRequired] = (
+            SellPropertyToBankErrorCode.MinLevelRequired,
+            "higher.level.required.to.sell.this.property"
+        ),
     };
 }

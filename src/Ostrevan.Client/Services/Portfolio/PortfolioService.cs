@@ -84,7 +84,11 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         if (!result.HasNoErrors)
         {
             // The level is the one reason that outranks the server's sentence.
-            SaleErrors.Apply(result, answer.Error, answer.Error == LevelTooLow ? null : answer.Message);
+            SaleErrors.Apply(
+                result,
+                answer.Error,
+                answer.Error == ServerWords.MinPlayerLevelRequired ? null : answer.Message
+            );
             return result;
         }
 
