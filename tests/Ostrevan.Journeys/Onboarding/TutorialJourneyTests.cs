@@ -59,6 +59,9 @@ public sealed class TutorialJourneyTests
         AssertSpeechClearOf(game, game.Find("Certificate"));
         game.Tap("ButtonPositive_Later");
         game.AssertShows("New places come with paperwork");
+        // The screen slides in after the certificate; the frame must wait for it and sit round the button.
+        game.Play(1);
+        AssertLitUp(game, "ShortenPaperworkButton");
         game.Tap("ShortenPaperworkButton");
         game.AssertShows("done in a flash");
         game.Tap("InstantFinish_ButtonPromoGold");

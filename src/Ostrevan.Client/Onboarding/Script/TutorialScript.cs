@@ -121,6 +121,7 @@ internal static partial class TutorialScript
                         ) with
                         {
                             Speech = OverTheCard(Documents),
+                            Settling = PageSettling,
                         },
                         then: "instant"
                     ),
