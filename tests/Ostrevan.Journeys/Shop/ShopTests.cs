@@ -370,6 +370,31 @@ public sealed class ShopTests
         game.AssertShows("Collects your rent for you");
     }
 
+    // A size tag read in canvas units rather than in half dps set the long German promotion at 8 dp under a title of 14.
+    [Fact]
+    public void The_promotion_of_the_days_first_video_reads_as_a_caption_under_its_title_in_german()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+                game.Network.On("/video-ads/ad-reward-token/coins")
+                    .Rewrite(body => Regex.Replace(body, "\"nextClaimReward\":\\s*\\d+", "\"nextClaimReward\":1500")),
+            settings: new() { Locale = "de" }
+        );
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        var label = game.Find("FreeCoinsAdsPane")
+            .GetComponentsInChildren<Label>()
+            .Single(label => label.Text.Contains("Das erste Video des Tages"));
+        var promotion = label.Text[(label.Text.IndexOf('\n') + 1)..];
+        var plain = Regex.Replace(promotion, "</?size[^>]*>", "");
+
+        // Beside the same words at the title's size, the promotion's width tells the size it is set at.
+        Assert.InRange(label.PreferredWidth(promotion) / label.PreferredWidth(plain), 0.8f, 0.95f);
+        Assert.False(label.IsTruncated);
+    }
+
     [Fact]
     public void A_video_s_reward_is_told_in_plain_digits()
     {

@@ -19,7 +19,9 @@ public sealed class FreeCoinsAdsPane : View
                     Ui.Box(Role.Coins, Ui.CardRadius, Ui.Wash).Fill().Hidden().As(out pane.backgroundImage),
                     Ui.Column(
                             Ui.Disc(Glyph.Play, Role.Accent, 36),
-                            Ui.Label(TextStyle.Strong with { Lines = 3, Shrinks = true }).As(out pane.freeCoinsText),
+                            Ui.Label(TextStyle.Strong with { Lines = 3, Shrinks = true })
+                                .Set(label => label.SizeTagUnit = PromoSizeTagUnit)
+                                .As(out pane.freeCoinsText),
                             Ui.Label(TextStyle.Caption with { Lines = 1 }).As(out pane.availableAds),
                             TimerController
                                 .Create(TextStyle.Caption, "<sprite name=timer> ")
@@ -34,6 +36,12 @@ public sealed class FreeCoinsAdsPane : View
                 .Named("WatchVideoButton")
                 .As(out pane.watchVideoButton)
     );
+
+    /// <summary>
+    /// The size tag of the promotion's line counts two to a dp, so that its 24 reads as a caption under the title
+    /// rather than as a third of one.
+    /// </summary>
+    private const float PromoSizeTagUnit = Ui.Dp / 2;
 
     private Button watchVideoButton = null!;
     private Label freeCoinsText = null!;
