@@ -16,8 +16,7 @@ public sealed class RentManagerCardController : DebugCard
 
     protected override IDebugCardListener? CardListener => RentManagerCardListener;
 
-    public const string PremiumStays =
-        "No end date: the silver manager stays for good, so Dismiss cannot end it.";
+    public const string PremiumStays = "No end date: the silver manager stays for good, so Dismiss cannot end it.";
 
     public const string PremiumLasts =
         "The silver manager has no end date: it works for good, whatever the length typed.";
