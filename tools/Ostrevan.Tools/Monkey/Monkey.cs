@@ -43,7 +43,7 @@ public sealed class Monkey(int seed)
     /// certificate used in the paperwork popup after the paperwork has ended there, which is refused without a word
     /// and spends nothing, and a limited-time offer that ran out while the catalogue was on its way, which the shop
     /// drops. So are an offer made below the level at which offers open or on shares locked meanwhile, a counteroffer
-    /// accepted after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
+    /// accepted or turned down after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
     /// cannot afford, shares sold to the bank that are listed on the marketplace, a skill bought without the coins for
     /// it, which leads to the shop, a reward or a chest on the map taken after its day ran out, a bid on a listing
     /// that has left the marketplace meanwhile, a free gift claimed as its offer ran out and an offer on a land that
@@ -70,6 +70,7 @@ public sealed class Monkey(int seed)
         " already expired",
         "/estateagent/offer', reason: 'Client Error', code: 'BadRequest - 400'",
         "/estateagent/counteroffer/accept', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/estateagent/counteroffer/reject', reason: 'Client Error', code: 'BadRequest - 400'",
         "/boost/buy/24h', reason: 'Client Error', code: 'BadRequest - 400'",
         "/boost/buy/7d', reason: 'Client Error', code: 'BadRequest - 400'",
         "/nearby-rewards/claim', reason: 'Client Error', code: 'BadRequest - 400'",
