@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Agents.Wire;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.Services.Properties.Wire;
@@ -60,7 +61,13 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
                 .WhenMissing([]),
             PropertiesErrors,
             cts,
-            ToPropertyAgentProperties
+            (rows, factory) =>
+                ToPropertyAgentProperties(
+                    rows,
+                    factory.MaxShares,
+                    GetConfig<CategoriesIconsDecorationsConfig>(),
+                    factory.PropertiesBonuses
+                )
         );
 
     public Task<HttpResponse<MovePropertyAgentErrorCode>> MovePropertyAgent(
@@ -127,7 +134,7 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
     }
 
     // No slot is skipped, however odd: the screens tell agents apart by their place in the list.
-    private static PropertyAgentStatus ToPropertyAgentStatus(PropertyAgentStatusResponse answer) =>
+    public static PropertyAgentStatus ToPropertyAgentStatus(PropertyAgentStatusResponse answer) =>
         new(answer.availableAgents, [.. (answer.agents ?? []).Select(ToAgent)]);
 
     private static Agent ToAgent(WireAgent row)
@@ -160,12 +167,49 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
             TimeSpan.FromMilliseconds(status.possibleShortenTime)
         );
 
-    private static PropertyAgentProperties ToPropertyAgentProperties(
-        PropertyAgentPropertyResponse?[] rows,
-        PropertyFactory factory
-    ) => new([.. rows.ConvertEach(factory.ToNearbyProperty)]);
+    public static PropertyAgentProperties ToPropertyAgentProperties(
+        IEnumerable<PropertyAgentPropertyResponse?> rows,
+        IReadOnlyDictionary<string, long>? maxShares,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        PropertiesBonuses? propertiesBonuses
+    ) =>
+        new([
+            .. rows.ConvertEach(row =>
+                ToNearbyProperty(row, maxShares, categoriesIconsDecorationsConfig, propertiesBonuses)
+            ),
+        ]);
 
-    private static List<Ticket> ToTickets(GetTicketsResponse answer)
+    public static NearbyProperty? ToNearbyProperty(
+        PropertyAgentPropertyResponse? row,
+        IReadOnlyDictionary<string, long>? maxShares,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        PropertiesBonuses? propertiesBonuses
+    ) =>
+        ToProperty(row, maxShares, categoriesIconsDecorationsConfig, propertiesBonuses) is { } property
+            ? new()
+            {
+                PropertyInfo = property,
+                SelfOwnedSharesAmount = row!.owned?.self ?? 0,
+                OthersOwnedSharesAmount = row.owned?.others ?? 0,
+            }
+            : null;
+
+    public static Property? ToProperty(
+        PropertyAgentPropertyResponse? row,
+        IReadOnlyDictionary<string, long>? maxShares,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        PropertiesBonuses? propertiesBonuses
+    ) =>
+        PropertiesService.ToProperty(
+            row?.venue,
+            row?.valuation?.marketValue ?? 0,
+            maxShares,
+            propertiesBonuses,
+            categoriesIconsDecorationsConfig,
+            GetConfig<CategoriesConfigBridge>()
+        );
+
+    public static List<Ticket> ToTickets(GetTicketsResponse answer)
     {
         Ticket?[] tickets =
         [
@@ -184,7 +228,7 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
             : new(kind, row.ownedAmount, row.timeReductionMinutes, row.coinPrice, look?.TicketPrefab);
     }
 
-    private static MovePropertyAgentAdInfo ToMovePropertyAgentAdInfo(MovePropertyAgentAdTokenResponse answer) =>
+    public static MovePropertyAgentAdInfo ToMovePropertyAgentAdInfo(MovePropertyAgentAdTokenResponse answer) =>
         new(
             DateAndTime.DateTimeFromTimestampMSOrNone(answer.nextPossibleClaimAt, "agent video's next claim")
                 ?? default,

@@ -7,6 +7,11 @@ namespace Ostrevan.Client.Services.Properties;
 /// <summary>Makes venues of the server's records, adding what they leave out: share counts, bonuses and the categories' looks.</summary>
 public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares, PropertiesBonuses? propertiesBonuses)
 {
+    /// <summary>How many shares make a whole venue of each category.</summary>
+    public IReadOnlyDictionary<string, long>? MaxShares => maxShares;
+
+    public PropertiesBonuses? PropertiesBonuses => propertiesBonuses;
+
     /// <summary>
     /// Sends a call whose answer holds venues, then fetches what converting them needs. Without the share counts the
     /// operation fails; without the bonuses it goes on. With <paramref name="asksWhenMissing"/>, an answer without a

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Agents;
 using Ostrevan.Testing;
+using Status = Ostrevan.Client.Services.Agents.Wire.Status;
 
 namespace Ostrevan.Client.Tests.Services.Agents;
 
@@ -57,5 +58,39 @@ public sealed class PropertyAgentServiceTests
 
         Assert.Equal((false, UseTicketErrorCode.NotExistingTicketType), (result.IsAborted, result.ErrorCode));
         Assert.Equal("\"\"", game.Network.Sent("/use-ticket").Single().Body);
+    }
+
+    [Fact]
+    public void Slots_are_read_by_their_exact_words_and_tickets_come_cheapest_first()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        Status Of(string type) => new(type, new(1, 2), new(3, 4), new(5, 6), 20, 10, 0);
+        var status = PropertyAgentService.ToPropertyAgentStatus(
+            new(2, [new(Of("Settled"), 0, "VipSlot"), new(Of("InTravel"), 1, "vipslot"), new(Of("Sleeping"), 2, null)])
+        );
+
+        Assert.Equal(
+            [
+                new(0, AgentType.VIP, PropertyAgentState.SETTLED, null, new Location(1, 2)),
+                new(
+                    1,
+                    AgentType.NORMAL,
+                    PropertyAgentState.IN_TRAVEL,
+                    new(new(3, 4), new(5, 6), 10, 20, TimeSpan.Zero)
+                ),
+                new Agent(2, AgentType.NORMAL, PropertyAgentState.UNINITIALIZED),
+            ],
+            status.Agents
+        );
+        Assert.Equal(
+            [TicketKind.Bronze, TicketKind.Silver, TicketKind.Gold],
+            PropertyAgentService
+                .ToTickets(new(new(0, 60, 50), new(0, 30, 20), new(0, 10, 10)))
+                .Select(t => t.TicketKind)
+        );
+        Assert.Equal(
+            [TicketKind.Gold],
+            PropertyAgentService.ToTickets(new(new(0, 60, 50), null, null)).Select(t => t.TicketKind)
+        );
     }
 }
