@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Agents;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
@@ -12,7 +13,7 @@ namespace Ostrevan.Client.UI.Screens.Agents;
 
 public sealed partial class PropertyAgentViewPagerTab
 {
-    private const string SpeedUpPlacement = "agentSpeedUp";
+    private const string SpeedUpPlacement = IronSourceService.AGENT_SPEED_UP_PLACEMENT;
     private const double EarthRadiusMetres = 6.371e6;
 
     private bool _isOpeningAd;

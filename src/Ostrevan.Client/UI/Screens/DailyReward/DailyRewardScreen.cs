@@ -10,7 +10,7 @@ namespace Ostrevan.Client.UI.Screens.DailyReward;
 /// <summary>The week of daily rewards. Today's can be claimed as it is, or multiplied by a video first.</summary>
 public sealed partial class DailyRewardScreen : ScreenCanvas
 {
-    private const string Placement = "daily_reward";
+    private const string Placement = IronSourceService.DAILY_REWARD_PLACEMENT;
     private const int LastDay = 7;
     private const double ConfirmationDelaySeconds = 0.032;
 

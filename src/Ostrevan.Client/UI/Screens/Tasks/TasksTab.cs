@@ -31,7 +31,7 @@ public interface ITasksTabListener : ViewPagerTab.IViewPagerTabListener
 public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListElement.TaskListElementListener
     where TListener : ITasksTabListener
 {
-    public const string Placement = "doubleTaskReward";
+    public const string Placement = IronSourceService.TASKS_DOUBLE_REWARD_PLACEMENT;
 
     // Away from a phone there is no video to wait for: the doubling pays out at once.
     private const string DesktopAdId = "a";

@@ -14,7 +14,7 @@ namespace Ostrevan.Client.UI.Screens.Dashboard.Income;
 // The claim popup and its three ways to collect: plainly, with a video's bonus, or on the way to hiring a manager.
 public sealed partial class IncomeSectionController
 {
-    private const string VideoPlacement = "claimlostRent";
+    private const string VideoPlacement = IronSourceService.REGENERATE_LOST_RENT;
 
     private ClaimIncomePopup? _spawnedClaimIncomePopup;
     private bool _isPopupQueued;
