@@ -276,8 +276,8 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     private UserProfile ActiveProfile =>
         _activeProfile ?? throw new InvalidOperationException("Active profile not set!");
 
-    private static UserProfile CreateDefaultUserProfile(ISettingsService settings) =>
-        new StoredIdentity(settings).ToProfile();
+    private static UserProfile CreateDefaultUserProfile(ISettingsService settingsService) =>
+        new StoredIdentity(settingsService).ToProfile();
 
     private async Task StartUp()
     {
