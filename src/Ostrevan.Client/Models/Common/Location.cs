@@ -1,3 +1,10 @@
 namespace Ostrevan.Client.Models.Common;
 
-public sealed record Location(double Lat, double Lon);
+/// <summary>A place on the earth, in degrees.</summary>
+public sealed record Location
+{
+    public Location(double lat, double lon) => (Lat, Lon) = (lat, lon);
+
+    public double Lat { get; }
+    public double Lon { get; }
+}

@@ -36,7 +36,7 @@ public class LootboxServiceTests
         using var game = TestGame.Start(Account.Guest);
         var (lootboxes, home) = (game.Service<ILootboxService>(), game.Server.World.Home);
         var box = game.Await(lootboxes.PostNearbyLootbox(home.Lat, home.Lon, null)).Content![0];
-        var (lat, lon) = box.Location;
+        var (lat, lon) = (box.Location.Lat, box.Location.Lon);
 
         Assert.NotEmpty(
             game.Await(lootboxes.PostFinalizeNearbyLootbox(box.LootboxId!, lat, lon, null)).Content!.Single().Rewards
