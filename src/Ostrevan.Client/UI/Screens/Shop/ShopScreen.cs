@@ -3,6 +3,7 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Screens.Shop;
@@ -48,6 +49,7 @@ public sealed partial class ShopScreen
     // On a tablet the side menu stays open beside the shop, so there is nothing for the button to do.
     protected override void Awake()
     {
+        Drawer.Setup(ScreenIdentifier.Shop);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
     }
@@ -62,13 +64,25 @@ public sealed partial class ShopScreen
     protected override void OnEnable()
     {
         base.OnEnable();
-        toolbar.OnMenuButtonClick += ToggleMenu;
+        toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
         tabLayout.OnViewPagerTabChanged += FollowTab;
         WhenDeactivated(() =>
         {
-            toolbar.OnMenuButtonClick -= ToggleMenu;
+            toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
             tabLayout.OnViewPagerTabChanged -= FollowTab;
         });
+    }
+
+    // Only a menu that opens needs to know where to lead back to.
+    private void HandleOnMenuButtonClick()
+    {
+        if (Drawer.State != NavigationDrawer.DrawerState.COLLAPSED)
+        {
+            Drawer.Collapse();
+            return;
+        }
+        Drawer.ScreenPayload = _payload;
+        Drawer.Open();
     }
 
     private void FollowTab(int index)
