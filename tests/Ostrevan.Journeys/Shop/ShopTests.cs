@@ -481,6 +481,8 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData("BankViewPagerTab", "GET /property-agent/v3/tickets")]
+    // Asked for outside the tutorial too, though only a running tutorial waits for it.
+    [InlineData("BankViewPagerTab", "GET /onboarding/progress")]
     [InlineData("EventOffersViewPagerTab", "GET /lootboxes/ui/config")]
     public void Each_tab_reloads_when_pulled(string tab, string load)
     {

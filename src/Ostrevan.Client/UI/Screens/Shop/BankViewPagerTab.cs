@@ -107,27 +107,23 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         IsVinyetteActiveObservable.Set(false);
         Surveys.CheckSurveysAvailability(ShowSurveyAvailability);
 
+        var (level, balance) = (Profile.GetPlayerLevel(cts), LoadBalance(cts));
         var specialOffer = LoadSpecialOffer(cts);
-        await Task.WhenAll(
-                Profile.GetPlayerLevel(cts),
-                LoadBalance(cts),
-                specialOffer,
-                offersRT.LoadBeforeCatalogue(cts),
-                LoadDailyReward(cts)
-            )
+        await Task.WhenAll(level, balance, specialOffer, offersRT.LoadBeforeCatalogue(cts), LoadDailyReward(cts))
             .Wanted(cts);
 
-        // Without a tutorial under way the server has no progress to give, and answers with a refusal.
-        var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(cts) : null;
-        await Task.WhenAll(
-                LoadTickets(cts),
-                LoadVip(cts),
-                LoadCatalogue(specialOffer, cts),
-                LoadVideoAds(),
-                LoadIncomeManager(cts),
-                progress ?? Task.CompletedTask
-            )
-            .Wanted(cts);
+        Task[] loads =
+        [
+            LoadTickets(cts),
+            LoadVip(cts),
+            LoadCatalogue(specialOffer, cts),
+            LoadVideoAds(),
+            LoadIncomeManager(cts),
+        ];
+        // Always asked for, but waited for only while the tutorial runs: after it, where it ended decides nothing.
+        var asked = Tutorial.GetProgress(cts);
+        var progress = Tutorial.IsOnboardingActive.Value ? asked : null;
+        await Task.WhenAll([.. loads, .. progress is null ? Array.Empty<Task>() : [progress]]).Wanted(cts);
 
         if (
             progress is not null

@@ -64,7 +64,8 @@ public sealed class ShopOfferBlock : View
             return;
         if (
             offer.IsSpecial != IsSpecial
-            || (DateAndTime.DateTimeFromTimestampMSOrNone(offer.Expiry ?? 0, "offer's end") ?? default) <= Time.UtcNow
+            || DateAndTime.DateTimeFromTimestampMSOrNone(offer.Expiry ?? 0, "offer's end") is not { } expiry
+            || expiry.ToDeviceLocal() <= Time.Now
         )
             return;
 
