@@ -101,24 +101,25 @@ public sealed class ProviderLoginView(SceneObject processingPanel) : View
     private void HandleOnLoggedIn(ProviderSignInResult result)
     {
         Log.Info($"AUTH_PROVIDER: {result.Success}");
-        processingPanel.SetActive(false);
         if (result is { Success: true, Token: { } token } && EntryOf(result.SignInProvider) is { } entry)
             LoginSucceded(new ProviderSignInData(entry, token, result.WechatOpenId));
         else
             LoginFailed($"{result.SignInProvider} login failed or Access token is null!");
     }
 
-    private static void LoginFailed(string message)
+    private void LoginFailed(string message)
     {
         Log.Error(message);
         var isAndroid = DeviceProfile.Current.Platform == DevicePlatform.Android;
         Popups.ShowInfo(
             Texts.Get(isAndroid ? "alert.message.authentication.error.android" : "alert.message.authentication.error")
         );
+        processingPanel.SetActive(false);
     }
 
     private void LoginSucceded(ProviderSignInData data)
     {
+        processingPanel.SetActive(false);
         var usesFirebase =
             data.Provider.ProviderType is SignInProvider.APPLE_SIGN_IN or SignInProvider.GOOGLE_PLAY_GAMES;
         Log.Info(usesFirebase ? "LoginSucceded: using firebase" : "LoginSucceded");
