@@ -7,7 +7,6 @@ public sealed class ProviderButton : Component
 {
     private readonly SignInProvider signInProvider;
     private readonly Button _unlinkButton;
-    private readonly Image _linkedMark = Ui.Icon(Glyph.CheckCircle, Role.Positive, 22).Named("LinkedMark").Hidden();
 
     private ProviderButton(SignInProvider provider)
     {
@@ -25,7 +24,7 @@ public sealed class ProviderButton : Component
     {
         var self = new ProviderButton(provider);
         var label = Ui.Label(TextStyle.Body with { Lines = 1, Shrinks = true }).With(new ConnectButton(providerKey));
-        var link = Ui.Row(Ui.Disc(glyph, role, 32), label.Grow(), self._linkedMark)
+        var link = Ui.Row(Ui.Disc(glyph, role, 32), label.Grow())
             .Named("LinkButton")
             .Gap(Ui.Margin)
             .Pad(10, 0)
@@ -39,10 +38,6 @@ public sealed class ProviderButton : Component
     public static bool IsLinked(SignInProvider provider, string[]? linkedProviders) =>
         ProviderLoginView.EntryOf(provider) is { } entry && linkedProviders?.Contains(entry.ProviderName) == true;
 
-    public void Initialize(string[]? linkedProviders)
-    {
-        var isLinked = IsLinked(signInProvider, linkedProviders);
-        _linkedMark.SetActive(isLinked);
-        _unlinkButton.SetActive(isLinked && linkedProviders is { Length: > 1 });
-    }
+    public void Initialize(string[]? linkedProviders) =>
+        _unlinkButton.SetActive(IsLinked(signInProvider, linkedProviders) && linkedProviders is { Length: > 1 });
 }
