@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Agents;
@@ -92,6 +93,26 @@ public sealed class SpeedUpTests
         game.Tap("PositiveButton");
 
         Assert.Equal(Client.UI.Navigation.ScreenIdentifier.Shop, game.CurrentScreen());
+    }
+
+    [Theory]
+    [InlineData(10, Role.Negative)]
+    [InlineData(5000, Role.Text)]
+    public void A_ticket_the_player_lacks_is_drawn_whole_its_price_coloured_by_the_coins(int coins, string colour)
+    {
+        using var game = OpenJourney(prepare: game => game.Server.Player.Coins = coins);
+        game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["gold"] = 0;
+
+        game.Tap("TicketSpeedUpButton");
+        game.AwaitAnswers();
+
+        var card = game.Find("GoldTicket");
+        Assert.True(game.Find("GoldTicket/Unavailable").IsActiveInHierarchy);
+        Assert.All(card.GetComponentsInChildren<CanvasGroup>(), look => Assert.Equal(1, look.Alpha));
+        Assert.Equal(
+            game.Service<IColorModesManagerService>().GetColor(colour),
+            game.Find("GoldTicket/Price").RequireComponent<Label>().Color
+        );
     }
 
     [Fact]

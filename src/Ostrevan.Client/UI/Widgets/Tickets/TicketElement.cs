@@ -24,13 +24,14 @@ public sealed class TicketElement : View
     private readonly string enoughCoinsColorKey = Role.Text;
 
     private Button backgroundButton = null!;
-    private SceneObject _ticketContent = null!;
+
+    // Where the ticket's picture is copied to.
+    private readonly SceneObject[] ticketContents = new SceneObject[1];
     private Label quantityText = null!;
     private Label coinsText = null!;
     private SceneObject available = null!;
     private SceneObject unavailable = null!;
     private SceneObject selected = null!;
-    private CanvasGroup _look = null!;
 
     public event Action<TicketElement, TicketElementState>? OnClick;
 
@@ -49,10 +50,13 @@ public sealed class TicketElement : View
         Ticket = ticket;
         quantityText.Text = $"x{ticket.OwnedTickets}";
         coinsText.Text = $"<sprite=0>{ticket.CoinPrice}";
-        _ticketContent.DestroyChildren();
-        // Renamed, so that it is not taken for the card, which bears its kind's name.
-        if (ticket.TicketPrefab?.Instantiate(_ticketContent) is { } picture)
-            picture.Object.Name = "TicketPicture";
+        foreach (var content in ticketContents)
+        {
+            content.DestroyChildren();
+            // Renamed, so that it is not taken for the card, which bears its kind's name.
+            if (ticket.TicketPrefab?.Instantiate(content) is { } picture)
+                picture.Object.Name = "TicketPicture";
+        }
         Select(false);
         SetActive(true);
         Activate();
@@ -82,7 +86,6 @@ public sealed class TicketElement : View
         available.SetActive(State == TicketElementState.AVAILABLE);
         unavailable.SetActive(State == TicketElementState.UNAVAILABLE);
         this.selected.SetActive(State == TicketElementState.SELECTED);
-        _look.Alpha = State == TicketElementState.UNAVAILABLE ? 0.7f : 1;
     }
 
     public void Activate() => backgroundButton.Interactable = true;
@@ -107,7 +110,10 @@ public sealed class TicketElement : View
                 Ui.Lines(
                         Ui.Lines(
                                 Ui.Column(
-                                        Ui.Area().Named("TicketContent").Size(PictureSize).As(out card._ticketContent),
+                                        Ui.Area()
+                                            .Named("TicketContent")
+                                            .Size(PictureSize)
+                                            .As(out card.ticketContents[0]),
                                         Ui.Label(TextStyle.Strong)
                                             .Named("Quantity")
                                             .Centered()
@@ -131,7 +137,6 @@ public sealed class TicketElement : View
                                     .Pad(Ui.Gap, Ui.Margin)
                                     .Justify(Align.Center)
                                     .On(Role.Well, Ui.CardRadius)
-                                    .Fadable(out card._look)
                                     .Tappable(Ui.CardRadius)
                                     .As(out card.backgroundButton)
                             )

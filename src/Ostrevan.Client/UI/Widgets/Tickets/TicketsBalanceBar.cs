@@ -39,7 +39,8 @@ public sealed class TicketsBalanceBar : View
     {
         if (tickets is null or [])
         {
-            Log.Error("Empty tickets sent to tickets bar");
+            // Before the first tickets request has been answered the list is null, which is no fault.
+            Log.Warning("Empty tickets sent to tickets bar");
             return;
         }
 
@@ -54,17 +55,8 @@ public sealed class TicketsBalanceBar : View
             label.Text = $"<sprite=0> {tickets.Find(ticket => ticket.TicketKind == kind)?.OwnedTickets ?? 0:n0}";
     }
 
-    // The list is null until the tickets have been fetched once, and nothing is to be said of that.
     protected override void Awake() =>
-        Service<IPropertyAgentService>()
-            .TicketsObservable.Watch(
-                tickets =>
-                {
-                    if (tickets is not null)
-                        UpdateTicketsAmount(tickets);
-                },
-                UntilDestroyed
-            );
+        Service<IPropertyAgentService>().TicketsObservable.Watch(UpdateTicketsAmount, UntilDestroyed);
 
     private static SceneObject Count(string art, string name, out Label label) =>
         Ui.Label(TextStyle.Amount).Named(name).WithSprites(art).Centered().Grow().As(out label).Object;
