@@ -38,10 +38,10 @@ public static class AnimateTextValue
     }
 
     /// <summary>It takes over from any count that is running in the label.</summary>
-    public static void AnimateNumberValue(this Label text, AnimateNumberValueOptions options)
+    public static void AnimateNumberValue(this Label? text, AnimateNumberValueOptions options)
     {
         var steps = options.DurationMS / ANIMATE_NUMBER_SINGLE_STEP_TIME_MS;
-        if (options.StartValue == options.EndValue || steps < 2)
+        if (text is null || options.StartValue == options.EndValue || steps < 2)
         {
             Log.Error("Wrong parameter to animate number text");
             return;

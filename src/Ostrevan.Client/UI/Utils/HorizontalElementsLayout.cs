@@ -34,7 +34,10 @@ public sealed class HorizontalElementsLayout : Component
     public void ClearElements()
     {
         foreach (var element in _spawnedElements)
-            element.Object.Hidden().DestroyChildren();
+        {
+            element.Object.DestroyChildren();
+            element.Object.IsActive = false;
+        }
     }
 
     protected override void Awake()
