@@ -30,8 +30,8 @@ public sealed class NotificationSwitchElement(NotificationSwitchElement.PrefsKey
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         SwitchButton.IsChecked = Settings.GetValue(Key, true);
+        base.OnEnable();
     }
 
     protected override async Task Apply(bool isOn)

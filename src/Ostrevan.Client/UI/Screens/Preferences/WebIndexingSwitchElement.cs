@@ -26,9 +26,9 @@ public sealed class WebIndexingSwitchElement : SwitchElement
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         var sdk = Sdk;
         SwitchButton.IsChecked = sdk.GetChoice() == UserChoice.Aggred;
+        base.OnEnable();
         sdk.OnChoiceCallback += SwitchButton.SetSilently;
         webIndexingLink.OnLinkClickedEvent += ReportLearnMore;
         WhenDeactivated(() =>
