@@ -11,7 +11,7 @@ public sealed class LanguageListElement : PoolPrefab
     public static readonly Template<LanguageListElement> Template = new(
         "LanguageListElement",
         row =>
-            Ui.Row(row.label.Grow(), row._tick)
+            Ui.Row(row.label.Grow())
                 .Pad(16, 0)
                 .Height(56)
                 .OnCard()
@@ -20,7 +20,6 @@ public sealed class LanguageListElement : PoolPrefab
     );
 
     private readonly Label label = Ui.Label(TextStyle.Title);
-    private readonly Image _tick = Ui.Icon(Glyph.CheckCircle, Role.OnFill);
     private ChangeLanguageScreen.LanguageData? _languageData;
 
     private const string selectedColorName = Role.Brand;
@@ -37,7 +36,6 @@ public sealed class LanguageListElement : PoolPrefab
         label.Colored(languageData.IsSelected ? textSelectedColorName : textUnselectedColorName).Text = Markup.Literal(
             languageData.NativeName
         );
-        _tick.SetActive(languageData.IsSelected);
         this.Colored(languageData.IsSelected ? selectedColorName : unselectedColorName);
         OnClick = null;
     }
