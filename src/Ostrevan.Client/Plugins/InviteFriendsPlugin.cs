@@ -6,7 +6,7 @@ public sealed class InviteFriendsPlugin : Component
 {
     public static void Invite(string? referralLink)
     {
-        var title = Texts.Get("invite.friends.title");
+        var title = Texts.Get("invite.friends.share.title");
         Runtime.Get<IShareSheet>().Invite(title, title, Texts.Format("invite.friends.message", referralLink));
     }
 }

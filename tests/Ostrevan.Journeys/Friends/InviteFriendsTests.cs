@@ -20,6 +20,7 @@ public class InviteFriendsTests
 
         game.Tap(Invite);
         game.AssertShows("Share sheet");
+        game.AssertShows("Invite Friends");
         game.Tap("Copy message");
         Assert.Contains("referralId%3D", game.Shell.Clipboard);
         game.AssertShows("Invitations left today: 4");
