@@ -783,6 +783,16 @@ public static class Rules
                     "a pull finished unless a newer one took its place, after Logged"
                 ),
                 new(
+                    "UI/Screens/Shop/ShopTab.cs",
+                    "LoadBalance",
+                    "a first-batch load of a shop reload, which goes on after a cancel"
+                ),
+                new(
+                    "UI/Screens/Shop/ShopTab.cs",
+                    "LoadSpecialOffer",
+                    "a first-batch load of a shop reload, whose caller relies on its null"
+                ),
+                new(
                     "UI/Screens/Profiles/ProfileParts.cs",
                     "Reload",
                     "a pull finished unless a newer one took its place, after Logged"

@@ -79,13 +79,9 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
 
     protected override async Task Load(CancellationTokenSource cts)
     {
+        var (level, balance) = (Profile.GetPlayerLevel(cts), LoadBalance(cts));
         var specialOffer = LoadSpecialOffer(cts);
-        await Task.WhenAll(
-            Profile.GetPlayerLevel(cts),
-            LoadBalance(cts),
-            specialOffer,
-            offersWrapper.LoadBeforeCatalogue(cts)
-        );
+        await Task.WhenAll(level, balance, specialOffer, offersWrapper.LoadBeforeCatalogue(cts));
         await LoadCatalogue(specialOffer, cts);
         // The level-up offer stands in the block of offers, which it must not leave hidden.
         if (offersWrapper.ShowsLevelUpOffer)

@@ -81,18 +81,19 @@ public abstract class ShopTab<TListener> : ViewPagerTab
     protected static void HandleOnCoinBundleClick(CoinBundlePrefab bundleView, BundleIAP bundle) =>
         Runtime.Get<IStore>().Purchase(bundle.ProductId);
 
+    // A dropped reload ends neither load: each tab decides after its first batch whether to go on.
     protected async Task LoadBalance(CancellationTokenSource cts)
     {
-        var result = await Profile.GetPlayerBalance(cts).Wanted(cts);
-        if (result is not null && !result.HandleFailure())
+        var result = await Profile.GetPlayerBalance(cts);
+        if (result is not null && !result.HandleFailure() && !cts.IsCancellationRequested)
             Log.Info("BankViewPagerTab - AssignBalance");
     }
 
     /// <summary>The coin promotion, or none when it failed or the reload was dropped meanwhile.</summary>
     protected static async Task<SpecialOffer?> LoadSpecialOffer(CancellationTokenSource cts)
     {
-        var result = await Bank.GetSpecialOffer(cts).Wanted(cts);
-        return result.HandleFailure() ? null : result.Content;
+        var result = await Bank.GetSpecialOffer(cts);
+        return result.HandleFailure() || cts.IsCancellationRequested ? null : result.Content;
     }
 
     /// <summary>The bundles of this side of the shop, each promoted when a promotion runs.</summary>
