@@ -116,6 +116,25 @@ public sealed class SpeedUpTests
     }
 
     [Fact]
+    public void The_ticket_picker_and_the_bank_question_have_one_button_each_and_close_from_their_background()
+    {
+        using var game = OpenJourney(prepare: game => game.Server.Player.Coins = 10);
+        game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["gold"] = 0;
+        string[] ButtonsOf(View popup) =>
+            [.. popup.GetComponentsInChildren<Client.UI.Kit.TextButton>().Select(button => button.Object.Name)];
+
+        game.Tap("TicketSpeedUpButton");
+        game.AwaitAnswers();
+        Assert.Equal(["PositiveButton_UseButton"], ButtonsOf(game.Find<TravelPickTicketPopup>()));
+        game.Tap("GoldTicket/Background");
+        var question = game.Find<TravelBankForwardingPopup>();
+        Assert.Equal(["PositiveButton"], ButtonsOf(question));
+
+        game.Tap(question.Object.FindChild("Background")!.Rect.WorldBounds.Min + new System.Numerics.Vector2(4));
+        Assert.True(question.IsDestroyed);
+    }
+
+    [Fact]
     public void A_ticket_the_player_lacks_is_bought_on_a_yes_and_then_picked_for_use()
     {
         using var game = OpenJourney();

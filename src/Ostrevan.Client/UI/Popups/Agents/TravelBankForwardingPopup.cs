@@ -12,13 +12,9 @@ public sealed class TravelBankForwardingPopup : Popup<TravelBankForwardingPopup.
                 Ui.Art("common/coin_pile", 110),
                 "bank.forwarding.title",
                 "bank.forwarding.text",
-                Ui.Grid(
-                        2,
-                        Ui.QuietButton("global.no").Named("NegativeButton").OnClick(popup.ClosePopup),
-                        Ui.PositiveButton("bank.forwarding.go")
-                            .Named("PositiveButton")
-                            .OnClick(() => popup.OnPositiveButtonClick?.Invoke())
-                    )
+                Ui.PositiveButton("bank.forwarding.go")
+                    .Named("PositiveButton")
+                    .OnClick(() => popup.OnPositiveButtonClick?.Invoke())
                     .Margin(top: Ui.Gap)
             )
     );

@@ -25,19 +25,16 @@ public sealed partial class TravelPickTicketPopup
                                     TicketElement.Gold.Build().Hidden().As(out popup.ticketElementGold)
                                 )
                                 .Named("Content")
+                                .Hidden()
                                 .Fadable(out popup.contentFade)
                                 .As(out popup.content),
                             Ui.Spinner().Pin(Anchor.Center).AsObject(out popup.loader)
                         )
                         .MinHeight(150),
                     Ui.Text("pick.ticket.hint", TextStyle.Caption).Centered(),
-                    Ui.Grid(
-                        2,
-                        Ui.QuietButton("global.cancel").Named("CancelButton").OnClick(popup.ClosePopup),
-                        Ui.PositiveButton("pick.ticket.use.button")
-                            .Named("PositiveButton_UseButton")
-                            .As(out popup.useButton)
-                    )
+                    Ui.PositiveButton("pick.ticket.use.button")
+                        .Named("PositiveButton_UseButton")
+                        .As(out popup.useButton)
                 )
                 // Over the whole popup while the tooltip shows: a tap anywhere puts the tooltip away.
                 .Holding(

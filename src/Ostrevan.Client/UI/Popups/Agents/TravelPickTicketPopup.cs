@@ -26,8 +26,9 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
     public async Task UpdateContent(Ticket? ticketToSelect)
     {
         content.SetActive(false);
-        (contentFade.Alpha, useButton.Interactable) = (0, false);
         loader.SetActive(true);
+        contentFade.Alpha = 0;
+        useButton.Interactable = false;
         var cts = Cts;
         var tickets = Service<IPropertyAgentService>().GetTickets(cts);
         var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
