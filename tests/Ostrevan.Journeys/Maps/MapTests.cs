@@ -83,7 +83,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void A_hold_reports_one_point_and_a_click_may_slip_a_little()
+    public void A_hold_reports_one_point_and_a_tap_ends_within_a_hundredth_of_an_inch()
     {
         using var game = Quiet.Start();
         var map = Embed(game, zoom: 2);
@@ -96,9 +96,10 @@ public sealed class MapTests
         Assert.Equal(-170, Assert.Single(holds).Longitude, 3);
         Assert.Equal(0, taps);
 
-        game.Fling(Ground, new(4.8f, 4.8f));
+        // The phone has 480 dots to the inch: 2.4 of them are half a hundredth, 5.8 more than one.
+        game.Fling(Ground, new(2.4f, 0));
         game.Settle();
-        game.Fling(Ground, new(10, 0));
+        game.Fling(Ground, new(4.1f, 4.1f));
         Assert.Equal(1, taps);
     }
 

@@ -13,8 +13,8 @@ public sealed class CustomQuadTreeCamera : MapGestures
     /// <summary>The part of the screen that a held finger may cross in one frame.</summary>
     private const float StillFinger = 0.01f;
 
-    /// <summary>Enough for a mouse that slips by two pixels of the window during a click.</summary>
-    private const float TapInches = 0.015f;
+    /// <summary>How far a release may lie from its press and still be a tap.</summary>
+    private const float TapInches = 0.01f;
 
     private Vector2 _mousePositionPrevious;
     private Vector2 _lastFrameMousePositionTap;
@@ -108,7 +108,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
             _shouldDrag
             && !_isLongPress
             && !_isDoubleTap
-            && Vector2.Distance(_lastFrameMousePositionTap, Finger.Position) <= TapInches * DeviceProfile.Current.Dpi
+            && Vector2.Distance(_lastFrameMousePositionTap, Finger.Position) < TapInches * DeviceProfile.Current.Dpi
         )
             OnSingleTap?.Invoke(PointUnderFinger);
     }
