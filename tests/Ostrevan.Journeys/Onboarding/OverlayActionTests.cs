@@ -106,6 +106,39 @@ public sealed class OverlayActionTests
     }
 
     [Fact]
+    public void A_hole_over_an_object_found_before_and_hidden_since_waits_for_it_to_show_where_it_now_stands()
+    {
+        using var run = ActionRun.Start();
+        run.Game.GoHome();
+        var menu = run.Game.Find("MenuButton");
+        run.Run(new(ActionKind.ON_START, Speech(), Holes())).Complete();
+        run.Game.Play(1);
+        // As a screen kept for its next visit hides what it shows while it loads anew.
+        menu.SetActive(false);
+
+        run.Run(new(ActionKind.ON_START, Speech(), Holes()));
+        run.Game.Play(1);
+        var veil = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single().InvertedMaskController;
+        Assert.Empty(veil.RequireComponent<Veil>().Holes);
+        menu.Rect.LocalPosition += new System.Numerics.Vector2(40, -60);
+        menu.SetActive(true);
+        run.Game.Play(1);
+
+        Assert.Equal(
+            menu.Rect.WorldBounds.Center,
+            veil.RequireComponent<Veil>().Holes.Single().Rect.WorldBounds.Center
+        );
+
+        static OnboardingShowOrwickOverlayAction Speech() =>
+            new()
+            {
+                OverlayTemplate = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Template,
+                TranslationKey = "onboarding.tap.to.continue",
+            };
+        static OnboardingSetObjectsAsMasksStepAction Holes() => new() { MaskObjects = [new(MenuButton)] };
+    }
+
+    [Fact]
     public void A_hole_still_waiting_for_its_object_when_its_step_ends_is_not_cut_over_the_next_step()
     {
         using var run = ActionRun.Start();

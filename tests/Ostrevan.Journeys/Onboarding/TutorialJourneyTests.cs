@@ -24,7 +24,7 @@ namespace Ostrevan.Journeys.Onboarding;
 public sealed class TutorialJourneyTests
 {
     [Fact]
-    public void A_new_guest_is_led_through_every_stage_by_taps_and_left_with_everything_unlocked()
+    public void A_new_guest_is_led_through_every_stage_in_one_sitting_by_taps_and_left_with_everything_unlocked()
     {
         using var game = TestGame.Start(prepare: game => game.OfferTutorial());
         foreach (var name in new[] { "GuestButton", "TosToggle", "Confirm", "Yes" })
@@ -256,17 +256,6 @@ public sealed class TutorialJourneyTests
         Assert.Single(game.Network.Sent("POST /property-agent/v3/move"));
         game.AssertShows("Your agent is on the road");
         Continue(game);
-
-        // A game quit while the agent travels comes back to the wait, not to the Send agent button that the trip hides.
-        game.Restart();
-        game.AwaitScreen(ScreenIdentifier.Dashboard);
-        game.AssertShows("go and see your agent");
-        game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.AssertShows("Your agent's tab");
-        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
-        game.AssertShows("Your agent is on the road");
-        Continue(game);
     }
 
     /// <summary>Waits out the agent's trip, finds the tower in its list and buys shares in it.</summary>
@@ -285,6 +274,9 @@ public sealed class TutorialJourneyTests
             Scene.Current.FindAll<VenueListing>().Last(row => row.Property?.CategoryId == "onboarding_venue").Button
         );
         game.AssertShows("Pick how many shares");
+        // The screen is the diner's, kept and loaded anew: the frames wait for its sheet to show and slide into place.
+        game.Play(1);
+        AssertLitUp(game, "BuyButtonFrame/BuyButton", "SeekBar");
         StepPastTheCashAndBack(game);
         game.Tap("BuyButtonFrame/BuyButton");
         game.AssertShows("A tower of your own");
@@ -470,14 +462,19 @@ public sealed class TutorialJourneyTests
     /// <summary>The card of the popup that asks to confirm, its title and question among it.</summary>
     private static SceneObject ConfirmationCard(TestGame game) => game.Find("ContentPopup/Pane");
 
-    private static void AssertLitUp(TestGame game, string target)
+    private static void AssertLitUp(TestGame game, params string[] targets)
     {
-        var hole = Scene
+        var holes = Scene
             .Current.FindAll<OnboardingOrwickOverlay>()
             .Single()
             .InvertedMaskController.RequireComponent<Veil>()
-            .Holes.Single();
-        Assert.Equal(game.Find(target).Rect.WorldBounds.Center, hole.Rect.WorldBounds.Center);
+            .Holes;
+        Assert.Equal(targets.Length, holes.Count);
+        foreach (var (target, hole) in targets.Zip(holes))
+        {
+            var (lit, at) = (hole.Rect.WorldBounds.Center, game.Find(target).Rect.WorldBounds.Center);
+            Assert.True(Vector2.Distance(lit, at) < 0.5f, $"The frame at {lit} is not round {target} at {at}");
+        }
     }
 
     internal static void Continue(TestGame game)

@@ -170,6 +170,7 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
             return;
         }
 
+        await WhenShown([.. found.OfType<SceneObject>()], step);
         await Wait.Milliseconds(Delay, step.Token)
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         var descriptions = MaskObjects
@@ -182,6 +183,19 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
             .ToList();
         if (overlay.IsAlive())
             overlay.InvertedMaskController.SetCutoutToOnboardingObject(descriptions);
+    }
+
+    /// <summary>
+    /// Waits while any of the objects is hidden. One found on an earlier visit to a screen that is kept for the next is
+    /// found again at once, though the screen hides it while it loads anew, and it stands where it is drawn only once
+    /// shown: the delay counts from then.
+    /// </summary>
+    private static async Task WhenShown(IReadOnlyList<SceneObject> objects, OnboardingStep step)
+    {
+        while (
+            step.IsRunning && objects.All(item => !item.IsDestroyed) && !objects.All(item => item.IsActiveInHierarchy)
+        )
+            await Wait.NextFrame();
     }
 }
 

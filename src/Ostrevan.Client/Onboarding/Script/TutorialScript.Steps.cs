@@ -104,6 +104,7 @@ internal static partial class TutorialScript
             {
                 Also = [BuySharesSeekBar],
                 Speech = OverTheCard(Cash),
+                Settling = PageSettling,
             },
             Tap(
                 confirm,
