@@ -38,5 +38,12 @@ public sealed partial class NetworkErrorScreen : PlayerIdCopyingScreen
             Screens.OpenScreen(_payload?.ScreenToGoBackTo ?? ScreenIdentifier.ContentDownload);
     }
 
-    public sealed record Payload(ScreenIdentifier ScreenToGoBackTo, string? Reason = null) : IScreenPayload;
+    public sealed record Payload : IScreenPayload
+    {
+        public Payload(ScreenIdentifier screenToGoBackTo, string? reason = null) =>
+            (ScreenToGoBackTo, Reason) = (screenToGoBackTo, reason);
+
+        public ScreenIdentifier ScreenToGoBackTo { get; }
+        public string? Reason { get; }
+    }
 }

@@ -15,5 +15,10 @@ public sealed partial class RestartGameScreen : ScreenCanvas
         Runtime.Current.Quit();
     }
 
-    public sealed record Payload(string RestartReasonMessageKey) : IScreenPayload;
+    public sealed record Payload : IScreenPayload
+    {
+        public Payload(string restartReasonMessageKey) => RestartReasonMessageKey = restartReasonMessageKey;
+
+        public string RestartReasonMessageKey { get; }
+    }
 }
