@@ -115,6 +115,7 @@ public sealed partial class PropertyAgentViewPagerTab
                 break;
             case { State: PropertyAgentState.IN_TRAVEL, Travel: { } travel }:
                 (CurrentPAState, _travel) = (PAState.TRAVELING, travel);
+                // Where the journey began, so that the map never draws the agent at a point it has not been.
                 PropertyAgentLocation = new(travel.Origin.Latitude, travel.Origin.Longitude);
                 await UpdateAdInfo().Wanted(cts);
                 ActivateView(PAViewType.MAP);

@@ -107,8 +107,8 @@ public sealed partial class PropertyAgentViewPagerTab
         swipeRefresh.ReleaseRefreshing();
         mapView.Hide();
         Listener.OnMapBecomeHidden();
+        // The map blocks the pager's swipe, and the tab taken next may not free it.
         Listener.ScrollRectHelper.UnblockScroll();
-        Listener.HandleOnPAStatusChange(PAState.SETTLED);
     }
 
     public void HandleChangeCompactMode(bool isCompactModeActive) => listView.ChangeCompactMode(isCompactModeActive);
@@ -200,8 +200,7 @@ public sealed partial class PropertyAgentViewPagerTab
         MapCenter = _viewType == PAViewType.MAP ? _payload?.PropertyAgentOptions?.MapCenter : null;
         ActivateView(_viewType);
 
-        // Only what the tab still holds is shown again without a request: a tab that never loaded loads.
-        if (_payload?.PropertyAgentOptions is { DontRefreshProperties: true } options && IsPopulated)
+        if (_payload?.PropertyAgentOptions is { DontRefreshProperties: true } options)
             _listCursor = options.PropertiesListCursor;
         else
         {
