@@ -202,13 +202,22 @@ public sealed class FreeCoinsAdsPane : View
     private void ShowReward()
     {
         var token = _coinAdsToken;
-        Popups.ShowText(
+        Popups.ShowContent(
             PopupIdentifier.Content,
-            Texts.Format("splendid.received", token is null ? "unknown" : $"{token.NextClaimRewardAmount}<sprite=0>"),
-            Texts.Get("splendid"),
+            TextPopupContent.Template,
+            out var content,
             new ContentPopup.Payload.ButtonData(Texts.Get("global.confirm"), "Confirm", popup => popup.ClosePopup())
         );
         if (token is not null)
             Track.Event("video_ad_coins_finish", ("coins_earned", token.NextClaimRewardAmount));
+        content?.UpdateContent(
+            new TextPopupContent.Payload(
+                Texts.Format(
+                    "splendid.received",
+                    token is null ? "unknown" : $"{token.NextClaimRewardAmount}<sprite=0>"
+                ),
+                Texts.Get("splendid")
+            )
+        );
     }
 }
