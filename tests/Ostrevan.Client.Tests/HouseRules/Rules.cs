@@ -841,11 +841,6 @@ public static class Rules
                 ),
                 new("UI/Widgets/Shop/OfferLook.cs", "ShowPicture", "a late picture for a target that may be gone"),
                 new(
-                    "UI/Widgets/Shop/SpecialLootboxOfferPane.cs",
-                    "ShowPicture",
-                    "a late picture for a banner that may be gone"
-                ),
-                new(
                     "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
                     "SendPrepare",
                     "one prepare at a time under its own mark, whose answer a refresh's cancellation must not end"

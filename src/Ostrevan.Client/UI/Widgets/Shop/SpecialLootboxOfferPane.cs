@@ -83,9 +83,10 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
             return;
         }
 
-        // A picture that does not come leaves the banner white; one that comes but cannot be drawn, tinted.
-        var texture = await Pictures.Image.DownloadImage(url, Cts);
-        if (texture is null || Cts.IsCancellationRequested || background.IsDestroyed)
+        // The download is never called off, so a late picture still lands. One that does not come leaves the banner
+        // white; one that comes but cannot be drawn, tinted.
+        var texture = await Pictures.Image.DownloadImage(url, cts: null);
+        if (texture is null || background.IsDestroyed)
             return;
         if (Pictures.Image.TextureToSprite(texture) is { } sprite)
         {
