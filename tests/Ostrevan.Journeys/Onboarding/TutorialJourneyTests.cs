@@ -174,8 +174,8 @@ public sealed class TutorialJourneyTests
         // off and arrived, and its list, shown again as the tab is entered and once more when its venues are in, the
         // time of the daily reward's reminder, the rent's manager, whom nobody has hired, a flat top bar, which
         // keeps its hard edges as the menu slides over it and says so at each step, each stage's end, which the
-        // script reaches by a next step of none, and the guest's own picture, which he has not chosen, so that the
-        // map draws him with the default avatar.
+        // script reaches by a next step of none, the guest's own picture, which he has not chosen, so that the
+        // map draws him with the default avatar, and the ticket bar, drawn before the tickets are first fetched.
         string[] notes =
         [
             "NextStep of OnboardingNextStepAction not set! Stage: ",
@@ -185,6 +185,7 @@ public sealed class TutorialJourneyTests
             "Date is null",
             "Couldn't set toolbar roundness because it's not separated",
             "String id is null. Returned default avatar",
+            "Empty tickets sent to tickets bar",
         ];
         Assert.All(
             game.Log.Where(entry => entry.Level == LogLevel.Warning),
