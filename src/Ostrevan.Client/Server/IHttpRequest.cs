@@ -24,9 +24,21 @@ public interface IHttpRequest
 }
 
 /// <summary>The start of an attempt. The attempt's <see cref="ResponseInfo"/> has the same id.</summary>
-public sealed record RequestInfo(string Id, IHttpRequest Request);
+public sealed record RequestInfo
+{
+    public RequestInfo(string id, IHttpRequest request) => (Id, Request) = (id, request);
 
-public sealed record ResponseInfo(string Id, IHttpResponse Response);
+    public string Id { get; }
+    public IHttpRequest Request { get; }
+}
+
+public sealed record ResponseInfo
+{
+    public ResponseInfo(string id, IHttpResponse response) => (Id, Response) = (id, response);
+
+    public string Id { get; }
+    public IHttpResponse Response { get; }
+}
 
 public readonly record struct ProgressData(long TotalBytesRead);
 

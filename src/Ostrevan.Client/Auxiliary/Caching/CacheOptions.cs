@@ -7,7 +7,12 @@ public enum OperationType
 }
 
 /// <summary>Whether an answer is to be kept, and for how long.</summary>
-public readonly record struct CacheOptions(OperationType Type, long TtlMilliseconds)
+public readonly record struct CacheOptions
 {
+    public CacheOptions(OperationType type, long ttlMilliseconds) => (Type, TtlMilliseconds) = (type, ttlMilliseconds);
+
+    public OperationType Type { get; }
+    public long TtlMilliseconds { get; }
+
     public static readonly CacheOptions FiveMinutes = new(OperationType.CACHE, 300_000);
 }
