@@ -5,7 +5,7 @@ using static SDL.SDL_Keycode;
 
 namespace Ostrevan.Desktop.Windowing;
 
-/// <summary>Makes a finger of the mouse's left button, and passes on the wheel, the keys and typed text.</summary>
+/// <summary>Makes a finger of the mouse's left button, and passes on its right button's release, the wheel, the keys and typed text.</summary>
 internal sealed class InputTranslator(GameWindow window, InputFeed feed)
 {
     private static readonly Dictionary<SDL_Keycode, Key> PlainKeys = new()
@@ -42,6 +42,10 @@ internal sealed class InputTranslator(GameWindow window, InputFeed feed)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Touch(happening.button);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                feed.Move(window.ToScreen(happening.button.x, happening.button.y));
+                feed.SecondaryRelease();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 feed.Wheel(new Vector2(happening.wheel.x, happening.wheel.y));

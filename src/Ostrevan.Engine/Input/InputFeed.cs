@@ -34,6 +34,8 @@ public sealed class InputFeed
 
     public void Release() => Add(state => (state.WentUp, state.IsHeld) = (state.IsHeld, false), endsFrame: true);
 
+    public void SecondaryRelease() => Add(state => state.SecondaryWentUp = true, endsFrame: true);
+
     /// <summary>In notches; positive is away from the player.</summary>
     public void Wheel(Vector2 notches) => Add(state => state.Wheel += notches);
 

@@ -19,6 +19,9 @@ public sealed class InputState
     public bool WentDown { get; internal set; }
     public bool IsHeld { get; internal set; }
     public bool WentUp { get; internal set; }
+
+    /// <summary>The mouse's second button came up in this frame. No finger stands for it.</summary>
+    public bool SecondaryWentUp { get; internal set; }
     public Vector2 Wheel { get; internal set; }
     public IKeyboardTarget? Focus { get; set; }
 
@@ -36,7 +39,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         var before = Position;
-        (WentDown, WentUp, Wheel) = (false, false, Vector2.Zero);
+        (WentDown, WentUp, SecondaryWentUp, Wheel) = (false, false, false, Vector2.Zero);
         ReleasedKeys.Clear();
         InputFeed.Current.Apply(this);
         Delta = WentDown ? Vector2.Zero : Position - before;

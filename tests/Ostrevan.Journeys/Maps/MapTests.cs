@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
@@ -50,6 +52,23 @@ public sealed class MapTests
         Assert.Equal(5.5, map.abstractMap.Zoom, 3);
         game.Wheel(Ground, -100);
         Assert.Equal(17, map.abstractMap.Zoom);
+    }
+
+    [Fact]
+    public void A_right_click_on_the_map_logs_the_place_and_zoom_under_it()
+    {
+        using var game = Quiet.Start();
+        Embed(game, zoom: 4);
+
+        InputFeed.Current.Move(TestRun.ScreenCenter);
+        InputFeed.Current.SecondaryRelease();
+        game.Step();
+
+        var told = Assert.Single(game.Log, entry => entry.Message.StartsWith("Lat:", StringComparison.Ordinal));
+        var match = Regex.Match(told.Message, @"^Lat:(?<lat>\S+) Lon:(?<lon>\S+)\nZoom: 4$");
+        Assert.True(match.Success, told.Message);
+        Assert.Equal(Home.Latitude, double.Parse(match.Groups["lat"].Value, CultureInfo.CurrentCulture), 1);
+        Assert.Equal(Home.Longitude, double.Parse(match.Groups["lon"].Value, CultureInfo.CurrentCulture), 1);
     }
 
     [Fact]

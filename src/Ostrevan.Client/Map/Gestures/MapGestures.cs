@@ -92,6 +92,8 @@ public abstract class MapGestures : Component
         if (!_isInitialized || !ReferenceCamera.IsAlive() || !HasInput() || !IsPointerOverMap())
             return;
 
+        if (Finger.SecondaryWentUp)
+            TellPointUnderFinger();
         if (Finger.Wheel.Y != 0)
             ZoomBy(Finger.Wheel.Y * PinchFactorPerNotch);
         Move();
@@ -105,7 +107,7 @@ public abstract class MapGestures : Component
     /// <summary>Runs late in each frame with input in which the pointer is over the map.</summary>
     protected abstract void Move();
 
-    protected virtual bool HasInput() => Finger.IsHeld || Finger.Wheel.Y != 0;
+    protected virtual bool HasInput() => Finger.IsHeld || Finger.SecondaryWentUp || Finger.Wheel.Y != 0;
 
     /// <summary>
     /// The zoom that a step leads to, within the limits. A step never goes the other way, so a map that a fit left
@@ -155,6 +157,13 @@ public abstract class MapGestures : Component
         OnCenterChangeManually(center);
         MarkDrag();
         _mapManager.UpdateMap(center, _mapManager.Zoom);
+    }
+
+    /// <summary>For a tester who wants to know where on the globe a spot of the map lies.</summary>
+    private void TellPointUnderFinger()
+    {
+        var (latitude, longitude) = PointUnderFinger;
+        Log.Info($"Lat:{latitude} Lon:{longitude}\nZoom: {_mapManager.Zoom}");
     }
 
     private void MarkDrag()
