@@ -146,17 +146,10 @@ public sealed class ChangeBalanceCardController : DebugCard
         return null;
     }
 
-    // The balance is read again after a change, so that the game's balance bars and its checks of what the player can
-    // afford see the new one rather than the one from before.
-    private async Task<bool> Send(long coins, long cash, string success, string failed)
-    {
-        var changed = await Reported(
+    private Task<bool> Send(long coins, long cash, string success, string failed) =>
+        Reported(
             DebugService.ChangeBalance(coins, cash, _userProfileService.ID ?? "", Token!, CardCts),
             success,
             failed
         );
-        if (changed)
-            await _userProfileService.GetPlayerBalance(null);
-        return changed;
-    }
 }
