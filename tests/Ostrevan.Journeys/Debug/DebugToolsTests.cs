@@ -276,33 +276,40 @@ public sealed class DebugToolsTests
         Assert.Null(Scene.Current.Find<DebugScreen>());
     }
 
-    [Fact]
-    public void A_skip_reads_the_level_21_times_a_pause_apart_and_gives_up_without_looking_at_the_last_read()
+    [Theory]
+    [InlineData(21, false)]
+    [InlineData(20, true)]
+    public void A_skip_reads_the_level_21_times_a_pause_apart_and_weighs_the_last_read(int staleReads, bool skips)
     {
         using var game = OpenWithToken();
-        // The level from before comes back for 20 reads; the 21st brings the new one, which is too late.
-        game.Network.On("GET /players/self/level")
-            .Reply(
-                new
-                {
-                    currentLevel = 3,
-                    nextThreshold = 1_000_000_000,
-                    moneyLimit = 10_000_000,
-                    levelBonus = 16,
-                }
-            )
-            .Times(20);
-        game.ExpectError("Level did not change in SkipOnboardingCardController - Timeout");
+        // The level from before comes back for the stale reads, and the new one after them.
+        game.Network.On("GET /players/self/level").Reply(Level(15));
+        game.Network.On("GET /players/self/level").Reply(Level(3)).Times(staleReads);
+        game.ExpectError(skips ? "Onboarding Skipp caused an error" : "Level did not change");
+        // The offline server runs no tutorial for this player, so a skip that gets as far as completing it is refused.
+        if (skips)
+            game.ExpectError("onboarding/complete");
         var readsBefore = game.Network.Sent("GET /players/self/level").Count;
         var start = game.Clock.GetUtcNow();
 
         game.Tap("SkipOnboardingButton");
-        game.PlayUntil(() => game.HasLogged("Level did not change"), "the skip's time-out");
+        game.PlayUntil(
+            () => game.HasLogged("Level did not change") || game.Network.Sent("POST /onboarding/complete").Count > 0,
+            "the skip's end"
+        );
 
         Assert.Equal(21, game.Network.Sent("GET /players/self/level").Count - readsBefore);
         Assert.True(game.Clock.GetUtcNow() - start >= TimeSpan.FromSeconds(10.5));
-        Assert.Empty(game.Network.Sent("POST /onboarding/complete"));
-        Assert.NotNull(Scene.Current.Find<DebugScreen>());
+        Assert.Equal(skips, game.Network.Sent("POST /onboarding/complete").Count > 0);
+
+        static object Level(int level) =>
+            new
+            {
+                currentLevel = level,
+                nextThreshold = 1_000_000_000,
+                moneyLimit = 10_000_000,
+                levelBonus = 16,
+            };
     }
 
     [Fact]

@@ -95,8 +95,8 @@ public sealed class SkipOnboardingCardController : DebugCard
         ReloadGame();
     }
 
-    // The level is read until the server has it, with a pause after each read; after the last read the card gives up
-    // without looking at what it brought.
+    // The level is read until the server has it, with a pause after each read. The last read is weighed too, so that a
+    // level that came with it is not told as a time-out.
     private async Task<bool> AwaitLevel()
     {
         if (_userProfileService.Level != LevelAfterTutorial)
@@ -105,7 +105,7 @@ public sealed class SkipOnboardingCardController : DebugCard
         {
             await _userProfileService.GetPlayerLevel(CardCts).Succeeded(CardCts);
             await Wait.Milliseconds(ReadPauseMilliseconds, CardCts.Token);
-            if (++reads == MostLevelReads)
+            if (++reads == MostLevelReads && _userProfileService.Level != LevelAfterTutorial)
             {
                 DebugLog.Error(
                     "Level did not change in SkipOnboardingCardController - Timeout",
