@@ -72,6 +72,24 @@ public sealed class AgentTabTests
     }
 
     [Fact]
+    public void The_selected_slot_is_told_by_its_agent_s_picture_and_only_the_vip_slot_has_a_frame()
+    {
+        using var game = Open(Account.Guest);
+        var colours = game.Service<Client.UI.ColorModes.IColorModesManagerService>();
+        var heads = game.Config<Client.Config.PropertyAgentsConfig>().agents;
+        Engine.Assets.Color Ring(int slot) =>
+            game.Find($"AgentSlotButton_{slot}").RequireComponent<Engine.UI.Image>().Color;
+
+        Assert.Equal(
+            heads[0].agentHeadSelected,
+            game.Find("AgentSlotButton_0/AgentIcon").RequireComponent<Engine.UI.Image>().Sprite
+        );
+        Assert.Equal(colours.GetColor(Client.UI.ColorModes.Role.Well), Ring(0));
+        var vip = game.Find<PropertyAgentViewPagerTab>().Agents.FindIndex(agent => agent.Type == AgentType.VIP);
+        Assert.Equal(colours.GetColor(Client.UI.ColorModes.Role.Vip), Ring(vip));
+    }
+
+    [Fact]
     public void A_slot_pack_takes_no_tap_before_its_price_is_known()
     {
         using var game = Open(Account.Guest);

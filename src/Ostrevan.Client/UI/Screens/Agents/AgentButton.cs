@@ -96,10 +96,6 @@ public sealed class AgentButton : Button
         _lockGlyph.Colored(role == Role.Coins ? Role.OnGold : Role.OnFill);
     }
 
-    private void ColorRing() =>
-        _ring.Colored(
-            _isVip ? Role.Vip
-            : Availability == AgentAvalibility.SELECTED ? Role.Brand
-            : Role.Well
-        );
+    // The VIP slot's frame; the selected slot is told by its agent's own picture.
+    private void ColorRing() => _ring.Colored(_isVip ? Role.Vip : Role.Well);
 }
