@@ -176,7 +176,6 @@ internal static class LandConversions
             row.avatar.level
         );
 
-    /// <summary>A player's name as the server gives it, made fit to be shown in a right-to-left language too.</summary>
     /// <summary>The server writes "None" for a player without a photo.</summary>
     private static string? Photo(string? url) => url is null or "" or "None" ? null : url;
 
@@ -184,5 +183,6 @@ internal static class LandConversions
     private static string? PhotoUnlessAvatar(string? url, string? avatarId) =>
         string.IsNullOrEmpty(avatarId) ? Photo(url) : null;
 
+    /// <summary>A player's name as the server gives it, made fit to be shown in a right-to-left language too.</summary>
     private static string? SupportRTL(string? name) => Service<ILocalizationService>().SupportRTL(name);
 }
