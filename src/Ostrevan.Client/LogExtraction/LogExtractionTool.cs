@@ -13,7 +13,9 @@ public sealed class LogExtractionTool : Component
     public const string LogFileName = "savelog";
 
     private readonly StringBuilder _sb = new();
-    private readonly Lock _gate = new();
+
+    // Only what the main thread logs is kept: a line from another thread would come in the middle of its work.
+    private int _mainThread;
 
     public bool SaveLogsOnPause { get; private set; } = true;
 
@@ -38,19 +40,19 @@ public sealed class LogExtractionTool : Component
     public void LogCallback(string condition, string stackTrace, string type)
     {
         var time = Time.Now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
-        lock (_gate)
-            _sb.Append(type)
-                .Append('\n')
-                .Append(time)
-                .Append('\n')
-                .Append(LogText.Escaped(condition))
-                .Append('\n')
-                .Append(stackTrace)
-                .Append('\n');
+        _sb.Append(type)
+            .Append('\n')
+            .Append(time)
+            .Append('\n')
+            .Append(LogText.Escaped(condition))
+            .Append('\n')
+            .Append(stackTrace)
+            .Append('\n');
     }
 
     protected override void Awake()
     {
+        _mainThread = Environment.CurrentManagedThreadId;
         var log = Runtime.Current.Log;
         log.MessageLogged += Record;
         WhenDestroyed(() => log.MessageLogged -= Record);
@@ -68,15 +70,13 @@ public sealed class LogExtractionTool : Component
             Save();
     }
 
-    private void Record(LogEntry entry) => LogCallback(entry.Message, entry.Exception?.StackTrace ?? "", KindOf(entry));
-
-    private void Save()
+    private void Record(LogEntry entry)
     {
-        string text;
-        lock (_gate)
-            text = _sb.ToString();
-        DataSaver.SaveData(text, LogFileName);
+        if (Environment.CurrentManagedThreadId == _mainThread)
+            LogCallback(entry.Message, entry.Exception?.StackTrace ?? "", KindOf(entry));
     }
+
+    private void Save() => DataSaver.SaveData(_sb.ToString(), LogFileName);
 
     private static string KindOf(LogEntry entry) =>
         entry.Level switch

@@ -51,6 +51,23 @@ public sealed class LogExtractionToolTests
     }
 
     [Fact]
+    public void Only_what_the_main_thread_logs_is_recorded()
+    {
+        using var run = new TestRun();
+        Add(run);
+
+        Log.Info("on the main thread");
+        var other = new Thread(() => Log.Info("on another thread"));
+        other.Start();
+        other.Join();
+        run.Runtime.SetPaused(true);
+
+        var text = File.ReadAllText(DataSaver.GetFilePath(LogExtractionTool.LogFileName));
+        Assert.Contains("on the main thread", text);
+        Assert.DoesNotContain("on another thread", text);
+    }
+
+    [Fact]
     public void A_missing_folder_reads_empty_a_missing_file_reads_nothing_and_a_saved_one_reads_back_until_deleted()
     {
         using var run = new TestRun();
