@@ -20,7 +20,7 @@ public class ServerTests
         Assert.Equal(HttpStatusCode.Unauthorized, (await server.Send("GET /players/self")).Status);
         await server.Refresh();
 
-        Assert.Equal(cash - venue.Price / 10, (long)(await server.Ask("GET /players/self/balance"))["cash"]!);
+        Assert.Equal(cash - venue.PurchasePriceOf(100), (long)(await server.Ask("GET /players/self/balance"))["cash"]!);
         Assert.Equal(100, (long)Assert.Single(await server.Ask("GET /portfolio?page=0"))["asset"]!["sharesChange"]!);
         Assert.Equal(owners, await server.Ask($"GET /assets/{venue.Id}/owners"));
         Assert.DoesNotContain(
@@ -41,7 +41,7 @@ public class ServerTests
         var portfolio = server.Ask("GET /portfolio?page=0");
         await purchase;
 
-        Assert.Equal(cash - venue.Price / 10, (long)(await balance)["cash"]!);
+        Assert.Equal(cash - venue.PurchasePriceOf(100), (long)(await balance)["cash"]!);
         Assert.Equal(100, (long)Assert.Single(await portfolio)["asset"]!["sharesChange"]!);
     }
 

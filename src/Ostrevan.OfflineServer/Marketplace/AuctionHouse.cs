@@ -5,7 +5,7 @@ namespace Ostrevan.OfflineServer.Marketplace;
 
 public sealed class AuctionHouse
 {
-    public const int TaxPercent = 5;
+    public const int TaxPercent = 20;
     public const double ReserveRatio = 0.9;
 
     /// <summary>Short, so that an hour's play sees an auction to its end.</summary>

@@ -10,7 +10,7 @@ namespace Ostrevan.OfflineServer.Offers;
 internal static class OfferRoutes
 {
     internal const int UnlockLevel = 5;
-    private const int TaxPercent = 5;
+    private const int TaxPercent = 20;
     private const long OfferFee = 2;
 
     [Get("/estateagent/offers")]

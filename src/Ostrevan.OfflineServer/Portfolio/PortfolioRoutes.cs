@@ -46,7 +46,8 @@ internal static class PortfolioRoutes
         new { ownedProperties = world.Player(playerId).Holdings.Count() };
 
     [Get("/assets/tax")]
-    public static object Taxes() => new { saleTaxPercentage = SaleTaxPercent, purchaseTaxPercentage = 0 };
+    public static object Taxes() =>
+        new { saleTaxPercentage = SaleTaxPercent, purchaseTaxPercentage = Venue.PurchaseTaxPercent };
 
     [Get("/assets/limits")]
     public static object Limits(Player player) =>

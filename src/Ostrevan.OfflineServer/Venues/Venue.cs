@@ -16,6 +16,9 @@ public sealed record Venue(string Id, string Name, string CategoryId, Position P
 {
     public const int UsualShares = 1000;
 
+    /// <summary>The bank's tax on shares bought from it, in percent, which the price that a buyer is asked carries.</summary>
+    public const int PurchaseTaxPercent = 10;
+
     public static readonly IReadOnlyDictionary<string, int> SharesByCategory = new Dictionary<string, int>
     {
         [Landmarks.Continent] = 100_000,
@@ -48,6 +51,11 @@ public sealed record Venue(string Id, string Name, string CategoryId, Position P
     public long DailyCosts => Price * 8 / 100;
 
     public long PriceOf(long shares) => PartOf(Price, shares);
+
+    public long PriceWithTax => Price + Price * PurchaseTaxPercent / 100;
+
+    /// <summary>What a buyer pays the bank in cash for the shares, the tax in.</summary>
+    public long PurchasePriceOf(long shares) => PartOf(PriceWithTax, shares);
 
     public long PartOf(long whole, long shares) => whole * shares / MaxShares;
 }

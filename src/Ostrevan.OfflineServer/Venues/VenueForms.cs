@@ -34,8 +34,9 @@ public static class VenueForms
         new
         {
             venueId = venue.Id,
-            taxRate = 0,
-            moneyPriceForWhole = venue.Price,
+            // In thousandths.
+            taxRate = Venue.PurchaseTaxPercent * 10,
+            moneyPriceForWhole = venue.PriceWithTax,
             coinsPriceForWhole = venue.CoinsPerShare * venue.MaxShares,
             valuation = new
             {

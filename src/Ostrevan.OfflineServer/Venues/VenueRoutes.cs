@@ -84,12 +84,13 @@ internal static class VenueRoutes
         Refusal.If(held is null && player.Holdings.Count() >= player.HoldingsLimit, "PORTFOLIO_LIMIT");
         Refusal.If(player.Holdings.Count(holding => holding.IsInPaperwork) >= player.PaperworkLimit, "UC_LIMIT");
         player.State<ShareLocks>().Check(venue, shares, world.Now);
-        player.Pay(venue.PriceOf(shares), venue.CoinsPerShare * shares);
+        var paid = venue.PurchasePriceOf(shares);
+        player.Pay(paid, venue.CoinsPerShare * shares);
 
         var paperwork = PaperworkTime(player, venue.PriceOf(shares));
         // Shares already held are done with their paperwork (more cannot be bought before): they keep earning.
         var (earning, earningSince) = (held?.Shares ?? 0, held?.PaperworkEnds ?? world.Now);
-        var holding = world.Ledger.Give(player, venue, shares, venue.PriceOf(shares));
+        var holding = world.Ledger.Give(player, venue, shares, paid);
         (holding.SharesEarning, holding.EarningSince) = (earning, earningSince);
         holding.BoughtAt = world.Now;
         holding.PaperworkDue = holding.PaperworkEnds = world.Now + paperwork;
@@ -97,7 +98,7 @@ internal static class VenueRoutes
         player.State<ShareLocks>().Record(venue, shares, world.Now);
         Diary.Note(
             player,
-            Activity.Deal("property_bought_bp", venue, shares, venue.PriceOf(shares)) with
+            Activity.Deal("property_bought_bp", venue, shares, paid) with
             {
                 coinValue = venue.CoinsPerShare * shares,
             }

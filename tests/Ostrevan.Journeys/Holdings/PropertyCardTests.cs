@@ -231,7 +231,7 @@ public class PropertyCardTests
         game.Tap(Sell);
         game.Tap("IncreaseButton");
         game.Tap(List);
-        game.AssertShows("The marketplace keeps 5% of the winning bid as tax.");
+        game.AssertShows("The marketplace keeps 20% of the winning bid as tax.");
         game.Tap("OK");
         game.AssertShows("Your shares are on the marketplace");
         Assert.Equal(1, holding.SharesListed);
@@ -247,7 +247,7 @@ public class PropertyCardTests
         game.Tap(Sell);
         game.Tap("IncreaseButton");
         game.AssertShows("after 10% tax");
-        game.AssertShows("before 5% tax");
+        game.AssertShows("before 20% tax");
         var route = TestRun.ShownLabels.Select(label => label.PlainText).ToList();
         game.Tap(SellToBank);
         game.AssertShows("is what you receive, after the bank's tax of 10%.");

@@ -58,10 +58,10 @@ public class PropertyOfferTests
         using var game = TestGame.Start(Account.Established);
         var waiting = game.Server.Player.State<ShareOffers>().Waiting;
         var newest = waiting.Where(offer => !offer.IsCounter).MaxBy(offer => offer.Made)!;
-        // A tax with a quarter of a dollar in it, on which cutting the pay down and rounding the tax part ways.
-        var amount = newest.Amount / 100 * 100 + 5;
+        // A tax with a fifth of a dollar in it, on which cutting the pay down and rounding the tax part ways.
+        var amount = newest.Amount / 100 * 100 + 1;
         waiting[waiting.IndexOf(newest)] = newest with { Amount = amount };
-        var tax = (long)Math.Round(amount * 0.05);
+        var tax = (long)Math.Round(amount * 0.2m);
         Open<PropertyOffer>(game);
         game.AssertShows(Numbers.Cash(amount));
         game.AssertShows($"-{Numbers.Cash(tax)}");

@@ -1,3 +1,6 @@
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Skills;
 using Ostrevan.Testing;
 
@@ -71,6 +74,25 @@ public class SkillsServiceTests
             .Content!.Single(skill => skill.ID == "landVesmar");
 
         Assert.Contains(range, surveyor.TranslatedLongDescription);
+    }
+
+    // The accountant's sheet names fixed usual rates, so the game's own server has to charge those.
+    [Fact]
+    public void The_accountants_usual_rates_are_the_taxes_that_the_game_charges()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var accountant = game.Await(game.Service<ISkillsService>().GetSkillUpgradeCost(null))
+            .Content!.Single(skill => skill.ID == "accountant");
+        var shares = game.Await(game.Service<IPortfolioService>().GetAssetsTaxes(null)).Content!;
+        var auctions = game.Await(game.Service<IMarketplaceService>().GetAuctionTaxes(null)).Content!;
+        var offers = game.Await(game.Service<IOffersService>().GetTaxConfig(null)).Content!;
+
+        Assert.Contains(
+            $"Purchase tax: {shares.PurchaseTaxPercentage}%\nSales tax: {shares.SaleTaxPercentage}%\n"
+                + $"Marketplace tax: {auctions.MarketplaceTaxPercentage}%\n"
+                + $"Offer tax: {Math.Round(offers.SellOfferedTaxMoneyPercentage * 100)}%",
+            accountant.TranslatedLongDescription
+        );
     }
 
     [Fact]
