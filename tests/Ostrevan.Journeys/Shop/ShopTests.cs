@@ -370,7 +370,8 @@ public sealed class ShopTests
         game.AssertShows("Collects your rent for you");
     }
 
-    // A size tag read in canvas units rather than in half dps set the long German promotion at 8 dp under a title of 14.
+    // A size tag read in canvas units rather than in half dps set the long German promotion at 8 dp under a title of 14,
+    // and a label that shrank to keep it on one line set both title and promotion smaller still.
     [Fact]
     public void The_promotion_of_the_days_first_video_reads_as_a_caption_under_its_title_in_german()
     {
@@ -393,6 +394,9 @@ public sealed class ShopTests
         // Beside the same words at the title's size, the promotion's width tells the size it is set at.
         Assert.InRange(label.PreferredWidth(promotion) / label.PreferredWidth(plain), 0.8f, 0.95f);
         Assert.False(label.IsTruncated);
+        // Too long for the card on one line, it wraps under the title instead of shrinking the title with it.
+        var titleLine = label.PreferredHeight(label.Text[..label.Text.IndexOf('\n')], label.Rect.Width);
+        Assert.True(label.PreferredHeight(label.Text, label.Rect.Width) >= 2 * titleLine);
     }
 
     [Fact]

@@ -26,6 +26,11 @@ internal sealed class ShopScenes : IGalleryScenes
             {
                 State = "bottom",
             },
+            // The free coins' pane at the foot of the bank, with the day's first video promoted.
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab) + ScrollToEnd) with
+            {
+                State = "videos",
+            },
             GalleryScene.Screen(ScreenIdentifier.Shop, Open(EventsTab)) with
             {
                 State = "special",
@@ -88,4 +93,6 @@ internal sealed class ShopScenes : IGalleryScenes
     private static Action<TestGame> Tap(string target) => game => game.Tap(target);
 
     private static void ScrollDown(TestGame game) => game.Drag("BankViewPagerTab/Scroll View", new(0, 1400));
+
+    private static void ScrollToEnd(TestGame game) => game.Drag("BankViewPagerTab/Scroll View", new(0, 6000));
 }

@@ -19,7 +19,8 @@ public sealed class FreeCoinsAdsPane : View
                     Ui.Box(Role.Coins, Ui.CardRadius, Ui.Wash).Fill().Hidden().As(out pane.backgroundImage),
                     Ui.Column(
                             Ui.Disc(Glyph.Play, Role.Accent, 36),
-                            Ui.Label(TextStyle.Strong with { Lines = 3, Shrinks = true })
+                            // The promotion under the title wraps rather than shrinking both to one narrow line.
+                            Ui.Label(TextStyle.Strong with { Lines = 3 })
                                 .Set(label => label.SizeTagUnit = PromoSizeTagUnit)
                                 .As(out pane.freeCoinsText),
                             Ui.Label(TextStyle.Caption with { Lines = 1 }).As(out pane.availableAds),
