@@ -1,7 +1,9 @@
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Navigation;
@@ -100,6 +102,37 @@ public sealed class PopupsAndToastsTests
 
         Assert.Equal(answer, answers);
         Assert.Empty(popups.InstantiatedPopupsStack);
+    }
+
+    // A confirmation and a question in a text popup once came in two looks: a "?" over a beige Cancel and Confirm, and
+    // the owl over a red Cancel and a green OK.
+    [Fact]
+    public void A_confirmation_and_a_question_look_the_same()
+    {
+        using var game = Quiet.Start();
+        var popups = game.Service<IPopupsControllerService>();
+
+        var confirmation = Look(
+            popups.EnqueuePopup(PopupIdentifier.ConfirmPopup, new ConfirmPopup.Payload("Sell", "Sure?", () => { }))
+        );
+        var question = Look(popups.ShowQuestion("Sure?", "Sell", () => { }));
+
+        Assert.Equal("orwick/hello: Cancel fill_color_negative, OK fill_color_positive", question);
+        Assert.Equal(question, confirmation);
+
+        string Look(IPopup? popup)
+        {
+            game.Settle();
+            var root = popup!.GameObjectReference;
+            var art = root.GetComponentsInChildren<Image>()
+                .Select(image => image.Sprite?.Name)
+                .First(name => name is not null && !name.StartsWith("glyph:"));
+            var buttons = root.GetComponentsInChildren<TextButton>()
+                .Select(button => $"{button.Text} {button.Role}")
+                .ToList();
+            popup.ClosePopup();
+            return $"{art}: {string.Join(", ", buttons)}";
+        }
     }
 
     [Fact]

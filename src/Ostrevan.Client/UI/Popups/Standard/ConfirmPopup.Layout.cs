@@ -6,18 +6,19 @@ public sealed partial class ConfirmPopup
     public static readonly Template<ConfirmPopup> Template = new(
         "ConfirmPopup",
         popup =>
+            // Dressed as the questions that come as text popups, so that every question looks the same.
             Ui.Popup(
                     popup,
-                    Ui.SoftDisc(Glyph.Help, size: 56),
+                    Ui.Art("orwick/hello", 96),
                     Ui.Label(TextStyle.Heading).Centered().Named("Header").As(out popup.header),
                     Ui.Message(out popup.content),
                     Ui.Row(
-                            Ui.QuietButton("global.cancel")
+                            Ui.NegativeButton("global.cancel")
                                 .Named("ButtonNegative")
                                 .Grow()
                                 .OnClick(popup.HandleOnClickCancelButton)
                                 .OnClick(popup.ClosePopup),
-                            Ui.PositiveButton("global.confirm")
+                            Ui.PositiveButton("global.ok")
                                 .Named("ButtonPositive")
                                 .Grow()
                                 .OnClick(popup.HandleOnClickConfirmButton)
