@@ -237,12 +237,8 @@ public sealed partial class PAMapView : NearbyMapView
     {
         if (Array.Find(_paViewListener.Properties, venue => venue.PropertyId == marker.MarkerData.Id) is { } venue)
         {
-            var locks = _paViewListener.ShareLockdowns;
-            bottomSheet.ShowPropertyInfo(
-                venue,
-                locks?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? ""),
-                locks?.PlayerCooldownFor(venue.PropertyInfo)
-            );
+            var (categoryData, playerCooldown) = GetCooldownFor(venue.CategoryId, venue.PropertyId);
+            bottomSheet.ShowPropertyInfo(venue, categoryData, playerCooldown);
         }
         else
             base.HideCard(default);
