@@ -5,7 +5,7 @@ namespace Ostrevan.Client.UI.Popups.Agents;
 /// <summary>One way to more agent slots, with what it costs.</summary>
 public abstract class OfferFrame : Component
 {
-    public TextButton Button = null!;
+    internal TextButton button = null!;
 
     /// <summary>A pack of the bank's, or none for VIP, with the price to show.</summary>
     public sealed record Deal(IAP? Pack, string DisplayPrice);
@@ -19,14 +19,14 @@ public abstract class OfferFrame : Component
         Offer = offer;
         if (Object.IsActive != setActive)
             Object.SetActive(setActive);
-        Button.Text = offer.DisplayPrice;
-        Button.Interactable = offer.Pack is not null || this is VipFrame;
+        button.Text = offer.DisplayPrice;
+        button.Interactable = offer.Pack is not null || this is VipFrame;
     }
 
     protected override void OnEnable()
     {
-        Button.Clicked += Raise;
-        WhenDeactivated(() => Button.Clicked -= Raise);
+        button.Clicked += Raise;
+        WhenDeactivated(() => button.Clicked -= Raise);
     }
 
     private void Raise() => OnBuyButtonClick?.Invoke(Offer);

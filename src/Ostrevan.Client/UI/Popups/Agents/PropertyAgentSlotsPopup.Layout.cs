@@ -56,7 +56,7 @@ public sealed partial class PropertyAgentSlotsPopup
         return Ui.Row(
                 Ui.SoftDisc(glyph, role, 40),
                 Ui.Lines(Ui.Text(titleKey, TextStyle.Strong).Lines(2), detail).Grow(),
-                Ui.Button(null, role).Small().Named("BuyButton").MinWidth(84).As(out frame.Button)
+                Ui.Button(null, role).Small().Named("BuyButton").MinWidth(84).As(out frame.button)
             )
             .Named(name)
             .Pad(Ui.Margin, 10)
