@@ -41,9 +41,9 @@ public sealed partial class MockBootstrap : Bootstrap
     {
         var settings = Service<ISettingsService>();
         var scenario = _mockTestConfig;
-        // The device's own time, not the scenario's, which the lists stamp when they are opened.
-        var now = Time.UtcNow.ToString("s", CultureInfo.InvariantCulture);
-        var never = DateTime.MinValue.ToString("s", CultureInfo.InvariantCulture);
+        // The device's own time, not the scenario's, in the device's own culture, as the lists read their stamps.
+        var now = Time.UtcNow.ToString(CultureInfo.CurrentCulture);
+        var never = DateTime.MinValue.ToString(CultureInfo.CurrentCulture);
         settings.SetValue(
             ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP,
             scenario.thereAreNewAnnouncements ? never : now
