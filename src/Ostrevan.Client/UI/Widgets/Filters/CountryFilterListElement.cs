@@ -45,9 +45,9 @@ public sealed class CountryFilterListElement : Component
                 : countryData.TranslatedCountryName
         );
         _flag.Sprite = GetConfig<CountriesFlagConfig>().GetFlagByCode(_code);
+        SetActiveCountry(currentCountry);
         _counter.SetActive(countryData.Counter is not null);
         _counter.Text = countryData.Counter is { } count ? $"({count})" : "";
-        SetActiveCountry(currentCountry);
     }
 
     public void SetActiveCountry(string? code)
