@@ -16,13 +16,17 @@ public abstract record ReceivedOffer : OfferTerms, IOffer
     )
         : base(parties.SellerID, parties.BuyerID, parties.PropertyID)
     {
-        (ContractorName, Avatar, ContractorFrameID, SellerLevel) = (parties.Name, avatar, frameID, level);
+        (ContractorName, Avatar, FrameID, SellerLevel) = (parties.Name, avatar, frameID, level);
         (SharesAmount, OfferValue, MarketValue, CreatedAt, ProductName, CategoryId, MaxShares) = deal;
     }
 
     public abstract string ContractorID { get; }
     public string ContractorName { get; }
-    public string? ContractorFrameID { get; }
+
+    /// <summary>The frame of whoever sent the row.</summary>
+    public string? FrameID { get; }
+
+    public string? ContractorFrameID => FrameID;
     public PlayerAvatar Avatar { get; set; }
     public long? SellerLevel { get; }
 }
