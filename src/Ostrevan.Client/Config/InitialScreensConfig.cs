@@ -22,6 +22,12 @@ public sealed class InitialScreensConfig : Catalogue
 
     public sealed record SerializableDateTime(int year, int month, int day, int hour, int minute, int second)
     {
-        public DateTime DateTime => new(year, month, day, hour, minute, second, DateTimeKind.Utc);
+        private DateTime dateTime = DateTime.MinValue;
+
+        /// <summary>The six parts as one UTC time, put together on first use.</summary>
+        public DateTime DateTime =>
+            dateTime == DateTime.MinValue
+                ? dateTime = new(year, month, day, hour, minute, second, DateTimeKind.Utc)
+                : dateTime;
     }
 }

@@ -2,10 +2,16 @@ using System.Reflection;
 
 namespace Ostrevan.Client.UI.Navigation;
 
-/// <summary>A template under the identifier by which it is opened.</summary>
-public sealed record TemplateReference<TId, TView>(TId ID, ITemplate<TView> Prefab)
+/// <summary>A template under the identifier by which it is opened; two are equal when their identifiers are.</summary>
+public sealed record TemplateReference<TId, TView>(TId ID, ITemplate<TView> prefab)
     where TId : struct, Enum
-    where TView : View;
+    where TView : View
+{
+    public bool Equals(TemplateReference<TId, TView>? other) =>
+        other is not null && EqualityComparer<TId>.Default.Equals(ID, other.ID);
+
+    public override int GetHashCode() => ID.GetHashCode();
+}
 
 /// <summary>
 /// The game's types by name, and the templates among them that carry a <see cref="RegisterAsAttribute"/>, found once

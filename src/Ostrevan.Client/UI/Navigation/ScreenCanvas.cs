@@ -9,11 +9,6 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
     /// <summary>The child that holds all that the screen shows. Transitions move it.</summary>
     public const string RootName = "Root";
 
-    public Action? OnScreenWillEnter { get; set; }
-    public Action? OnScreenEnter { get; set; }
-    public Action? OnScreenExit { get; set; }
-    public Action? OnScreenWillExit { get; set; }
-
     public string ScreenName => GetType().Name;
 
     /// <summary>The key of the screen's title, set by its layout.</summary>
@@ -21,9 +16,40 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
 
     public string TranslatableScreenNameKey => translatableScreenNameKey;
 
+    private readonly Image screenFade = new() { Color = Color.Black, Enabled = false };
+
+    private Action? _onEnter;
+    private Action? _onWillEnter;
+    private Action? _onExit;
+    private Action? _onWillExit;
+
     private ScreenContent? _screenContent;
     private UiRect? root;
     private Canvas? _canvas;
+
+    public Action? OnScreenWillEnter
+    {
+        get => _onWillEnter;
+        set => _onWillEnter = value;
+    }
+
+    public Action? OnScreenEnter
+    {
+        get => _onEnter;
+        set => _onEnter = value;
+    }
+
+    public Action? OnScreenExit
+    {
+        get => _onExit;
+        set => _onExit = value;
+    }
+
+    public Action? OnScreenWillExit
+    {
+        get => _onWillExit;
+        set => _onWillExit = value;
+    }
 
     public UiRect Root => root ??= (Object.FindChild(RootName) ?? Object).Rect;
     public Canvas GetCanvas => _canvas ??= RequireComponent<Canvas>();
@@ -33,7 +59,7 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
     public Vector2 GetScreenContentSize => GetScreenContent?.GetSize ?? GetScreenSize;
 
     /// <summary>Darkens the screen while another slides over it.</summary>
-    public Image ScreenFade { get; } = new() { Color = Color.Black, Enabled = false };
+    public Image ScreenFade => screenFade;
 
     public static bool IsTabletDisplay() => ScreenExtensions.IsTabletDisplay();
 
