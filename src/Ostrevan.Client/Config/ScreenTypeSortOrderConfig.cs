@@ -17,7 +17,13 @@ public sealed class ScreenTypeSortOrderConfig : NavigationCatalogue
     public static int OrderOf(ScreenTypeSortOrderConfig? config, ScreenType type, string controller) =>
         config is not null
             ? config.sortOrders.Find(entry => entry.ScreenType == type).SortOrder
-            : Miss<int>($"There is no screen type sort order config provided for {controller}!");
+            : NoOrder($"There is no screen type sort order config provided for {controller}!");
+
+    private static int NoOrder(string error)
+    {
+        Log.Error(error);
+        return 0;
+    }
 
     public override IEnumerable<string> Validate() =>
         [

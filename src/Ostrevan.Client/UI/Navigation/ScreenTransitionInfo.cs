@@ -10,7 +10,6 @@ internal sealed class ScreenTransitionInfo(
     ScreenTransition type
 )
 {
-    private const float SLIDE_ANIM_DURATION = 0.4f;
     private const float InstantChangeSeconds = 0.1f;
     private const float CoveredFade = 0.7f;
 
@@ -29,7 +28,7 @@ internal sealed class ScreenTransitionInfo(
 
     private CancellationToken Token => _stop.Token;
     private float DelayScreenDisableSeconds =>
-        type == ScreenTransition.None ? InstantChangeSeconds : SLIDE_ANIM_DURATION;
+        type == ScreenTransition.None ? InstantChangeSeconds : ScreensControllerService.SLIDE_ANIM_DURATION;
 
     /// <summary>Everything up to the first wait happens inside the call.</summary>
     public async Task EnableCurrentScreen(Action makeCurrent, Action announce, CancellationToken owner)
@@ -37,8 +36,8 @@ internal sealed class ScreenTransitionInfo(
         using var ownership = owner.Register(_stop.Cancel);
         Notify(() => FromCanvas?.OnWillExit());
         makeCurrent();
-        ToCanvas.GetCanvas.SortOrder = 0;
         Notify(() => ToCanvas.SetActive(true));
+        ToCanvas.GetCanvas.SortOrder = 0;
         await StartMotion();
         Notify(() => ToCanvas.OnWillEnter(payload));
         await FrameEnds(2);
@@ -50,24 +49,22 @@ internal sealed class ScreenTransitionInfo(
         }
 
         Notify(() => ToCanvas.OnEnter(payload));
-        MarkAsFinished();
-        ToCanvas.ScreenFade.Enabled = false;
         announce();
+        MarkAsFinished();
     }
 
-    // The change is over before it is announced, so that a screen opened from the announcement is not taken down.
     private async Task DisableCurrentScreen(ScreenCanvas leaving, Action announce)
     {
         await Wait.Seconds(DelayScreenDisableSeconds, Token);
         Notify(() => ToCanvas.OnEnter(payload));
         await FrameEnds(3);
 
-        MarkAsFinished();
         leaving.SetActive(false);
         leaving.ScreenFade.Enabled = false;
         ToCanvas.ScreenFade.Enabled = false;
         Log.Guard(leaving.OnExit);
         announce();
+        MarkAsFinished();
     }
 
     private void MarkAsFinished() => IsFinished = true;
@@ -79,7 +76,6 @@ internal sealed class ScreenTransitionInfo(
         if (IsFinished)
             return;
 
-        MarkAsFinished();
         foreach (var screen in new[] { FromCanvas, ToCanvas }.OfType<ScreenCanvas>())
         {
             screen.ScreenFade.Enabled = false;
@@ -87,6 +83,7 @@ internal sealed class ScreenTransitionInfo(
             Log.Guard(screen.OnExit);
             screen.SetActive(false);
         }
+        MarkAsFinished();
     }
 
     private async Task StartMotion()
@@ -143,7 +140,7 @@ internal sealed class ScreenTransitionInfo(
     private void Animate(float start, float end, Ease ease, Action<float> apply)
     {
         apply(start);
-        var tween = Tween.To(() => start, apply, end, SLIDE_ANIM_DURATION).SetEase(ease);
+        var tween = Tween.To(() => start, apply, end, ScreensControllerService.SLIDE_ANIM_DURATION).SetEase(ease);
         Token.Register(() => tween.Kill());
     }
 

@@ -2,6 +2,9 @@ namespace Ostrevan.Client.UI.Navigation;
 
 public sealed class ScreensControllerService : IScreensControllerService, IService
 {
+    /// <summary>Seconds that every slide and fade of a screen change takes.</summary>
+    internal const float SLIDE_ANIM_DURATION = 0.4f;
+
     private readonly LifecycleCallbackListener _lifecycle;
     private readonly Dictionary<ScreenIdentifier, ITemplate<ScreenCanvas>> _screenPrefabs = [];
     private readonly Dictionary<ScreenIdentifier, ScreenCanvas> _screenInstances = [];
@@ -95,16 +98,19 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     )
     {
         OnScreenWillOpen?.Invoke(id);
+        var from = CurrentScreenReference;
 
-        // The target is found before the running change is stopped, which would otherwise leave no screen on show.
-        if (FindOrCreate(id) is not { } screen)
+        // An identifier that cannot be opened leaves the running change alone, which would otherwise leave no screen on
+        // show.
+        if (!CanOpen(id))
         {
             Popups.ShowInfo($"Could not open screen {id}: screen not found in config!");
             return null;
         }
 
-        var (from, to) = (CurrentScreenReference, new ScreenReference(id, screen));
         _transitionInfo?.KillTransition();
+        var screen = FindOrCreate(id);
+        var to = new ScreenReference(id, screen);
         _transitionInfo = new ScreenTransitionInfo(from, to, payload, transition);
         _transitionInfo
             .EnableCurrentScreen(
@@ -116,15 +122,13 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
         return screen;
     }
 
-    private ScreenCanvas? FindOrCreate(ScreenIdentifier id)
-    {
-        if (_screenInstances.GetValueOrDefault(id) is { IsDestroyed: false } screen)
-            return screen;
+    private bool CanOpen(ScreenIdentifier id) => LiveInstance(id) is not null || _screenPrefabs.ContainsKey(id);
 
-        return _screenPrefabs.TryGetValue(id, out var prefab)
-            ? _screenInstances[id] = prefab.InstantiateHidden()
-            : null;
-    }
+    private ScreenCanvas? LiveInstance(ScreenIdentifier id) =>
+        _screenInstances.GetValueOrDefault(id) is { IsDestroyed: false } screen ? screen : null;
+
+    private ScreenCanvas FindOrCreate(ScreenIdentifier id) =>
+        LiveInstance(id) ?? (_screenInstances[id] = _screenPrefabs[id].InstantiateHidden());
 
     private void Announce(ScreenIdentifier? closed, ScreenIdentifier opened)
     {
