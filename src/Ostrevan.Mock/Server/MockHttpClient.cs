@@ -7,7 +7,7 @@ using Transport = Ostrevan.Client.Server.Transport;
 
 namespace Ostrevan.Mock.Server;
 
-/// <summary>Answers each request, on the next frame, from the canned response that its path, query and method choose.</summary>
+/// <summary>Answers each request at once, from the canned response that its path, query and method choose.</summary>
 public sealed class MockHttpClient : Transport.IHttpClient
 {
     public const string RESPONSES_COLLECTION_PATH = "Assets/Tests/MockedResponsesCollection";
@@ -108,8 +108,6 @@ public sealed class MockHttpClient : Transport.IHttpClient
         bool toldFirst
     )
     {
-        // An answer that came within the call would let a caller that asks again on each answer recurse without end.
-        await Wait.NextFrame();
         var id = Guid.NewGuid().ToString();
         if (GetConfigurationFor(request.Req) is not { } configuration)
             return Unanswered(id, request);

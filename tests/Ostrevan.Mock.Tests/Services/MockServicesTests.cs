@@ -1,3 +1,4 @@
+using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.SignIn;
@@ -149,6 +150,15 @@ public sealed class MockServicesTests : IDisposable
         {
             _ = inventory.GetShareFragmentsEvent(null);
         });
+    }
+
+    [Fact]
+    public void A_canned_answer_is_there_as_soon_as_its_request_is_sent()
+    {
+        var sent = new MockConnection().CreateGet<object>("https://h/ostrevan/players/self/level", cts: null).Send();
+
+        Assert.True(sent.IsCompletedSuccessfully);
+        Assert.Equal(HttpStatusCode.OK, _run.Await(sent).Response?.StatusCode);
     }
 
     [Fact]
