@@ -208,6 +208,9 @@ public sealed class TutorialJourneyTests
         Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
         game.OpenTheTutorialOffer();
         game.AssertShows("This is what they'd pay");
+        // The frame waits for the page to be scrolled down to the cash offered.
+        game.Play(1);
+        AssertLitUp(game, "CostOfShares");
         // Orwick speaks between the offered cash and the answers, and covers neither.
         AssertSpeechClearOf(game, game.Find("AcceptOfferButton"));
         AssertSpeechClearOf(game, game.Find("CostOfShares"));
@@ -338,6 +341,14 @@ public sealed class TutorialJourneyTests
         game.Tap("ButtonNegative_Sell");
         game.AssertShows("how many shares go up for auction");
         game.Settle();
+        // The frames wait for the sheet to rise into place.
+        AssertLitUp(
+            game,
+            "ButtonPositive_ListOnMarketplace",
+            "SellPropertBottomSheetContent/Slider",
+            "SellPropertBottomSheetContent/DecreaseButton",
+            "SellPropertBottomSheetContent/IncreaseButton"
+        );
         var slider = game.Find("SellPropertBottomSheetContent/Slider").RequireComponent<Slider>();
         Assert.Equal(slider.Max / 2, slider.Value, 0.5);
         game.Tap("ButtonPositive_ListOnMarketplace");

@@ -58,6 +58,7 @@ internal static partial class TutorialScript
             ) with
             {
                 Also = [SliderSellProperty, DecreaseButtonSliderSellProperty, IncreaseButtonSliderSellProperty],
+                Settling = PopupSettling,
                 Now = [new OnboardingListOnMarketplaceSetupSliderAction { SliderPercent = 50 }],
             },
             Tap(

@@ -66,7 +66,7 @@ internal static partial class TutorialScript
                         new OnboardingSetObjectsAsMasksStepAction
                         {
                             MaskObjects = [new(OfferedAmount, 8, 8, 8, 8)],
-                            Delay = PageSettling,
+                            Delay = ScrolledPageSettling,
                         },
                         OnlyTheMascot(),
                     ],

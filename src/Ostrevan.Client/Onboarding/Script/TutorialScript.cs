@@ -37,6 +37,11 @@ internal static partial class TutorialScript
     /// <summary>As <see cref="PageSettling"/>, for a screen that grows once what it asked for on its way in has come.</summary>
     private const int LoadedPageSettling = 900;
 
+    /// <summary>
+    /// As <see cref="LoadedPageSettling"/>, for a page that is then scrolled past its end and springs back to it.
+    /// </summary>
+    private const int ScrolledPageSettling = 1500;
+
     private static readonly Vector2 AboveBottom = new(0, 36);
     private static readonly Vector2 BelowToolbar = new(0, -560);
     private static readonly Vector2 OverTheMap = new(0, -360);
