@@ -832,6 +832,23 @@ public sealed class LandMapTests
         Assert.InRange(list.ShownLands.Count, 1, all - 1);
     }
 
+    [Fact]
+    public void A_player_whose_lands_are_all_sold_finds_the_list_saying_so()
+    {
+        using var game = OpenPortfolio();
+        game.Server.Change(world =>
+        {
+            var registry = world.State<OfflineServer.Lands.LandRegistry>();
+            foreach (var deed in registry.DeedsOf(game.Server.Player).ToList())
+                registry.Transfer(deed.Tile, null, world);
+        });
+
+        game.Tap("ListButton");
+        game.Settle();
+        Assert.Empty(game.Find<PortfolioMapScreen>().List.ShownLands);
+        game.AssertShowsText("quendrix.portfolio.empty");
+    }
+
     /// <summary>Names that a rival could choose, each with the word that shows when its markup is taken as such.</summary>
     private static readonly Dictionary<string, string> MarkedUpNames = new()
     {

@@ -119,7 +119,7 @@ public sealed class PortfolioListView : View
     private async Task Load(CancellationTokenSource cts)
     {
         loaderWrapper.SetActive(true);
-        Fill([]);
+        ClearList();
         var result = await Service<IQuendrixService>().GetPortfolio(-180, -90, 180, 90, null, null);
         if (!cts.IsCancellationRequested)
         {
@@ -142,10 +142,17 @@ public sealed class PortfolioListView : View
     private List<PortfolioLand> Shown(SortOption option, string? country) =>
         _portfolio?.Lands is { Count: > 0 } lands ? FilterLandsByCountry(SortLands(lands, option), country) : [];
 
+    /// <summary>Takes the rows away while the lands load: whether there are none is told once they have come.</summary>
+    private void ClearList()
+    {
+        Fill([]);
+        noLandsInPortfolio.SetActive(false);
+    }
+
     private void Fill(List<PortfolioLand> lands)
     {
         ShownLands = lands;
-        noLandsInPortfolio.SetActive(lands.Count == 0 && !loaderWrapper.IsActive);
+        noLandsInPortfolio.SetActive(lands.Count == 0);
         scrollList.SetupWithCursorPosition(
             lands.Select((land, index) => new PoolData(land) { PoolElementIndex = index }),
             (row, data) =>
