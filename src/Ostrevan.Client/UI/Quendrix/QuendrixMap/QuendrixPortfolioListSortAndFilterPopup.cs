@@ -68,32 +68,29 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
         });
     }
 
-    protected override void Setup(Payload payload)
-    {
-        _option = payload.CurrentSortOption;
-        foreach (var element in sortingElements)
-        {
-            element.ClearSorting();
-            element.SetActiveSortingOption(_option);
-        }
-        _country = payload.CurrentCountry;
-        countryFilter.Setup(payload.Countries, _country);
-        StartRoutine(FitCountriesToScreen);
-    }
-
-    private void Pick(string? code) => _country = code;
-
     /// <summary>
     /// Once the sheet has been laid out with every section closed, an open list of countries may take all the height
-    /// above it but a margin, so that a long list shows as many countries as the screen holds before it scrolls.
+    /// above it but a margin, so that a long list shows as many countries as the screen holds before it scrolls. The
+    /// choice shows after that.
     /// </summary>
-    private async Task FitCountriesToScreen(CancellationToken token)
-    {
-        await Wait.NextFrame(token);
-        countryFilter.SetExpandedHeight(
-            FilterAndSortPopup.ViewportHeight(this, countryFilter) - FilterAndSortPopup.ViewportMargin
-        );
-    }
+    protected override void Setup(Payload payload) =>
+        StartRoutine(async token =>
+        {
+            await Wait.NextFrame(token);
+            countryFilter.SetExpandedHeight(
+                FilterAndSortPopup.ViewportHeight(this, countryFilter) - FilterAndSortPopup.ViewportMargin
+            );
+            _option = payload.CurrentSortOption;
+            foreach (var element in sortingElements)
+            {
+                element.ClearSorting();
+                element.SetActiveSortingOption(_option);
+            }
+            _country = payload.CurrentCountry;
+            countryFilter.Setup(payload.Countries, _country);
+        });
+
+    private void Pick(string? code) => _country = code;
 
     private void Choose(SortOption option)
     {
