@@ -4,6 +4,7 @@ using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Upgrades;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.BuyShares;
@@ -150,14 +151,22 @@ public sealed class TutorialJourneyTests
         game.Settle();
         Assert.Equal(skills + 1, game.Server.Player.Skills.Values.Sum());
         game.AssertShows("Upgrades make a property");
+        AssertSpeechClearOfThePricesInSight(game);
         Continue(game);
         game.AssertShows("then tap the diner");
+        AssertSpeechClearOfThePricesInSight(game);
         game.Tap("TabLayoutElement-menu.portfolio/Button");
         game.Tap("Orwick's Old Diner");
         game.AssertShows("This is the diner's card");
         AssertSpeechClearOf(game, TestGame.ShownLabels.First(label => label.PlainText == "Orwick's Old Diner").Object);
         game.Tap("ButtonPositive_Upgrades");
         game.AssertShows("Each upgrade adds to the rent");
+        var upgrades = TestGame
+            .ShownObjects.Where(item => item.GetComponent<PropertyUpgradeListElement>() is not null)
+            .ToList();
+        Assert.NotEmpty(upgrades);
+        foreach (var upgrade in upgrades)
+            AssertSpeechClearOf(game, upgrade);
         Continue(game);
         game.ClosePopups();
         game.Back();

@@ -265,11 +265,13 @@ internal static partial class TutorialScript
         key => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.TOP, UnderTheMascot), tapToContinue: false);
 
     /// <summary>
-    /// Orwick explains at the screen's foot from its left, clear of what a list shows down its right, such as the skills'
-    /// prices (mirrored from right to left), and a tap anywhere goes on.
+    /// Orwick speaks at the screen's foot from its left, clear of what a list shows down its right, such as the skills'
+    /// prices (mirrored from right to left); by default a tap anywhere goes on.
     /// </summary>
-    private static Func<string, OnboardingShowOrwickOverlayAction> ClearOfTheRightColumn(OnboardingOrwickId pose) =>
-        key => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.BOTTOM, AboveBottom), tapToContinue: true);
+    private static Func<string, OnboardingShowOrwickOverlayAction> ClearOfTheRightColumn(
+        OnboardingOrwickId pose,
+        bool tapToContinue = true
+    ) => key => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.BOTTOM, AboveBottom), tapToContinue);
 
     /// <summary>
     /// Over the lower part of the agent's map, clear of the sheet beneath it and, with the mascot on the left, of the

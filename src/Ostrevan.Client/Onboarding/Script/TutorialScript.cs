@@ -356,12 +356,15 @@ internal static partial class TutorialScript
             Stage(
                 StageIdentifier.FirstPropertyUpgradeExplanation,
                 Opened(RentBoostFeature, PropertyUpgradesFeature),
+                // Still on the skills, whose prices stay in sight.
                 Say("upgrades", Stop, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
                     Before = [Lift(PropertyUpgradesFeature)],
+                    Speech = ClearOfTheRightColumn(Stop),
                 },
                 Tap("portfolio", Info, PortfolioTabButton, atTop: false, Home) with
                 {
+                    Speech = ClearOfTheRightColumn(Info, tapToContinue: false),
                     After = [LetGo()],
                 },
                 Tap(
@@ -375,8 +378,10 @@ internal static partial class TutorialScript
                     Speech = OverTheCard(Documents),
                     Settling = PageSettling,
                 },
+                // Above the sheet, over the map, clear of the upgrades and their prices.
                 Say("choose", Proud, new OnboardingPopupRequirement(PopupIdentifier.PropertyUpgrades)) with
                 {
+                    Speech = OverTheCard(Proud, tapToContinue: true),
                     Now = [LetGo()],
                 }
             ),
