@@ -66,10 +66,11 @@ public sealed partial class MakeAnOfferScreenCanvas()
 
     protected override void ClearUI()
     {
-        base.ClearUI();
         offerController.Clear();
+        base.ClearUI();
         ownerListElement.Clear();
         propertyValueText.Text = "";
+        propertySpecialBackground.SetActive(false);
         ShowValueOfChosenShares(new OfferChoice(0, 0));
     }
 
@@ -106,14 +107,14 @@ public sealed partial class MakeAnOfferScreenCanvas()
         _isFreeMakingOffers = WaivesOfferFee(status.Content, config.Content);
         await DownloadMissingIcon(Holding, cts);
         var owner = Data!.GetOwner;
+        _valuation = Venue.Valuation;
+        propertyValueText.Text = Numbers.Cash(_valuation?.TotalValuation);
+        ownerListElement.UpdateContent(owner, Venue, highlight: false, hideAllOfferIcon: true);
         var isOwned = Holding.OwnedPrecentage > 0;
         if (isOwned)
             (Holding.PropertyIcon, Holding.Description) = (Venue.PropertyIcon, Venue.Description);
-        _valuation = Venue.Valuation;
-        propertyValueText.Text = Numbers.Cash(_valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(isOwned ? Holding : Venue, showSuitcaseIcon: isOwned, DisplayEventObjects);
         ShowBackground(Holding, pictured: Venue);
-        ownerListElement.UpdateContent(owner, Venue, highlight: false, hideAllOfferIcon: true);
         offerController.UpdateContent(Holding, owner, _valuation?.TotalValuation ?? 0, OfferFee, _isFreeMakingOffers);
         // Down to the shareholder and the value of the chosen shares, which would otherwise lie behind the offer's
         // sheet on a short screen; the map above them gives way first, the venue's value last.
