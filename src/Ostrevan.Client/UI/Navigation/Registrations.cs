@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Ostrevan.Client.UI.Navigation;
 
@@ -15,19 +17,25 @@ public sealed record TemplateReference<TId, TView>(TId ID, ITemplate<TView> pref
 
 /// <summary>
 /// The game's types by name, and the templates among them that carry a <see cref="RegisterAsAttribute"/>, found once
-/// for the process: listing the types of the assembly costs tens of milliseconds.
+/// for the process. Both are looked up in the assembly's metadata, which names every type and lists the attribute's uses
+/// in a table of their own, and only the types found there are loaded: listing the assembly's types instead would load
+/// each of its thousands of types, which costs a good part of a start.
 /// </summary>
 internal static class Registrations
 {
-    private static readonly Type[] Types = typeof(View).Assembly.GetTypes();
+    private static readonly Assembly Game = typeof(RegisterAsAttribute).Assembly;
 
-    private static readonly ILookup<string, Type> ByName = Types.ToLookup(type => type.Name);
+    private static readonly MetadataReader Metadata = MetadataOf(Game);
+
+    private static readonly ILookup<string, int> ByName = Metadata.TypeDefinitions.ToLookup(
+        handle => Metadata.GetString(Metadata.GetTypeDefinition(handle).Name),
+        handle => MetadataTokens.GetToken(handle)
+    );
 
     private static readonly (Enum Identifier, FieldInfo Field)[] All =
     [
-        .. from type in Types
-        where type.IsVisible && type.IsSubclassOf(typeof(View))
-        from field in type.GetFields(BindingFlags.Public | BindingFlags.Static)
+        .. from field in RegisteredFields()
+        where field.DeclaringType is { IsVisible: true } type && type.IsSubclassOf(typeof(View))
         from attribute in field.GetCustomAttributes<RegisterAsAttribute>()
         select (attribute.Identifier, field),
     ];
@@ -36,7 +44,7 @@ internal static class Registrations
     public static void Prepare() => _ = All;
 
     /// <summary>The game's types of that name, in every namespace.</summary>
-    public static IEnumerable<Type> Named(string name) => ByName[name];
+    public static IEnumerable<Type> Named(string name) => ByName[name].Select(Game.ManifestModule.ResolveType);
 
     public static List<TReference> Of<TId, TView, TReference>(Func<TId, ITemplate<TView>, TReference> reference)
         where TId : struct, Enum
@@ -56,4 +64,29 @@ internal static class Registrations
             .OfType<TId>()
             .Order()
             .FirstOrDefault();
+
+    /// <summary>The fields of the game's assembly that carry the attribute, once each, in the order they are declared.</summary>
+    private static IEnumerable<FieldInfo> RegisteredFields()
+    {
+        var reader = Metadata;
+        var attributeType = MetadataTokens.TypeDefinitionHandle(typeof(RegisterAsAttribute).MetadataToken);
+        var fields = new SortedSet<int>();
+        foreach (var handle in reader.CustomAttributes)
+        {
+            var attribute = reader.GetCustomAttribute(handle);
+            if (
+                attribute.Parent.Kind == HandleKind.FieldDefinition
+                && attribute.Constructor.Kind == HandleKind.MethodDefinition
+                && reader.GetMethodDefinition((MethodDefinitionHandle)attribute.Constructor).GetDeclaringType()
+                    == attributeType
+            )
+                fields.Add(MetadataTokens.GetToken(attribute.Parent));
+        }
+        return fields.Select(Game.ManifestModule.ResolveField).OfType<FieldInfo>();
+    }
+
+    private static unsafe MetadataReader MetadataOf(Assembly assembly) =>
+        assembly.TryGetRawMetadata(out var blob, out var length)
+            ? new MetadataReader(blob, length)
+            : throw new InvalidOperationException($"The metadata of {assembly.GetName().Name} cannot be read.");
 }
