@@ -55,10 +55,12 @@ public static class DesktopHost
     {
         try
         {
-            if (Environment.GetEnvironmentVariable(Chooser) is not { Length: > 0 } chosen)
-                return Play(DefaultFolder, launch) is { } failure ? Fail(failure) : 0;
-            var folder = Path.GetFullPath(chosen);
-            return (Unfit(folder) ?? Play(folder, launch)) is { } refused ? Fail(refused) : 0;
+            var chosen = Environment.GetEnvironmentVariable(Chooser) is { Length: > 0 } named
+                ? Path.GetFullPath(named)
+                : null;
+            return Play(chosen ?? DefaultFolder, isChosen: chosen is not null, launch) is { } failure
+                ? Fail(failure)
+                : 0;
         }
         catch (Exception exception)
             when (exception is BadSettingException or WindowException || SafeFile.IsFileFault(exception))
@@ -213,19 +215,27 @@ public static class DesktopHost
     }
 
     /// <summary>
-    /// Claims the data folder, and once it is the run's, starts compiling what the last start compiled and reads the
-    /// settings. Gives no claim where another run holds the folder.
+    /// Makes sure that a folder the player chose may be the data folder, claims it, and once it is the run's, starts
+    /// compiling what the last start compiled and reads the settings. Gives no claim, and the reason, where the folder
+    /// is unfit or another run holds it.
     /// </summary>
-    private static Readiness GetReady(string dataFolder, Action<string> tell)
+    private static Readiness GetReady(string dataFolder, bool isChosen, Action<string> tell)
     {
+        if (isChosen && Unfit(dataFolder) is { } unfit)
+            return new(null, new PlatformSettings(), unfit);
         var claim = Claim(dataFolder, tell);
         if (claim is null)
-            return new(null, new PlatformSettings());
+            return new(
+                null,
+                new PlatformSettings(),
+                $"another window of the game is playing on {dataFolder}; close it, or start this one with "
+                    + "OSTREVAN_DATA set to a folder of its own"
+            );
         try
         {
             CompileAheadOfNeed(dataFolder, tell);
             var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable, tell);
-            return new(claim, settings);
+            return new(claim, settings, null);
         }
         catch
         {
@@ -234,10 +244,10 @@ public static class DesktopHost
         }
     }
 
-    private readonly record struct Readiness(FileStream? Claim, PlatformSettings Settings);
+    private readonly record struct Readiness(FileStream? Claim, PlatformSettings Settings, string? Refusal);
 
     /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
-    private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
+    private static string? Play(string dataFolder, bool isChosen, Action<Runtime, PlatformSettings> launch)
     {
         using var signals = new QuitSignals();
         // What is told of the data folder before the run's log is there waits for it.
@@ -245,20 +255,19 @@ public static class DesktopHost
         QuietStart.Begin();
         // What the first scene needs of the game's code is looked up on other cores while the window opens, how the
         // first answers from the server are read and how the preferences are: none of it touches the data folder. The
-        // folder is claimed and the settings read on another core while this one reaches the display.
+        // folder is checked, claimed and the settings read on another core while this one reaches the display.
         Task[] readied =
         [
             Task.Run(Bootstrap.PrepareAhead),
             Task.Run(Bootstrap.PrepareAnswers),
             Task.Run(PreferenceStore.PrepareReading),
         ];
-        var getReady = Task.Run(() => GetReady(dataFolder, told.Add));
+        var getReady = Task.Run(() => GetReady(dataFolder, isChosen, told.Add));
         var connected = GameWindow.Connect();
-        var (claim, settings) = Joined(getReady, connected);
+        var (claim, settings, refusal) = Joined(getReady, connected);
         using var held = claim;
         if (claim is null)
-            return $"another window of the game is playing on {dataFolder}; close it, or start this one with "
-                + "OSTREVAN_DATA set to a folder of its own";
+            return refusal;
         if (!connected)
             throw new WindowException(GameWindow.NoDisplay());
         var time = settings.Mock
