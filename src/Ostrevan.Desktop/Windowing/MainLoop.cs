@@ -72,9 +72,10 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run, QuitSignal
         }
     }
 
+    // A stage that shows nothing yet is not drawn: the first picture in the window is the first screen.
     private void DrawIfChanged()
     {
-        if (_stage.NeedsRedraw)
+        if (_stage.NeedsRedraw && _stage.Layers.Any())
             window.Show(_stage);
     }
 
