@@ -216,10 +216,11 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     {
         var game = GameSession.Game;
         healthChecker.Setup();
-        Scene.Current.Add(ServerWaitNotice.Create());
         await Service<ILocalizationService>().Init(_cts);
         Service<IScreensControllerService>().OpenFirstScreen();
         await Wait.NextFrame();
+        // The splash says itself that the game waits, so the notice for the other screens comes after its first frame.
+        Scene.Current.Add(ServerWaitNotice.Create());
 
         await CheckSdkDependencies();
         await SignInFirebaseUser();
