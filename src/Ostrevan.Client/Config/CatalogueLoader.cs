@@ -24,7 +24,10 @@ public sealed class CatalogueLoader
     private readonly JsonSerializer _serializer = CatalogueJson.ForShippedContent();
     private readonly List<Delegate> _adjustments = [];
 
-    // Shipped catalogues being read on another core, each taken by the first load that asks for it.
+    /// <summary>How many cores read catalogues ahead at most, which leaves others for the rest of a start.</summary>
+    private const int CoresAhead = 3;
+
+    // Shipped catalogues being read on other cores, each taken by the first load that asks for it.
     private readonly ConcurrentDictionary<Type, Lazy<object?>> _ahead = new();
 
     public static CatalogueLoader Current => Runtime.Local<CatalogueLoader>();
@@ -52,8 +55,9 @@ public sealed class CatalogueLoader
 
     /// <summary>
     /// Gives work that reads the shipped catalogues of these types, for a host to run on a spare core while the game
-    /// starts. A load that asks for one of them takes it from there if it is read already, and otherwise reads it then
-    /// and there rather than wait for the work.
+    /// starts: it takes them in their order, on a few cores at once, since start-up asks for most of them within its
+    /// first frames. A load that asks for one of them takes it from there if it is read already, and otherwise reads it
+    /// then and there rather than wait for the work.
     /// </summary>
     public Action ReadAhead(IEnumerable<Type> types)
     {
@@ -69,17 +73,19 @@ public sealed class CatalogueLoader
             )
             .ToList();
         return () =>
-        {
-            foreach (var read in reads)
-            {
-                // A catalogue that cannot be read fails its load again when the game asks for it.
-                try
+            Parallel.ForEach(
+                Partitioner.Create(reads, EnumerablePartitionerOptions.NoBuffering),
+                new ParallelOptions { MaxDegreeOfParallelism = CoresAhead },
+                read =>
                 {
-                    _ = read.Value;
+                    // A catalogue that cannot be read fails its load again when the game asks for it.
+                    try
+                    {
+                        _ = read.Value;
+                    }
+                    catch (JsonException) { }
                 }
-                catch (JsonException) { }
-            }
-        };
+            );
     }
 
     /// <summary>
