@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Toasts;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
@@ -143,7 +144,7 @@ public sealed class PopupsAndToastsTests
         toasts.ShowBottom("first", ttl: 1);
         toasts.ShowBottom("last", ttl: 1);
         toasts.ShowTop("urgent", ttl: 1, highPriority: true);
-        // Waiting toasts are built inactive, so that nothing of theirs runs before their turn.
+        // Waiting toasts are hidden, so that nothing of theirs runs before their turn.
         Assert.Equal([true, false], toasts.InstantiatedToastsStack.Select(entry => entry.ToastGameObject.IsActive));
         Assert.Equal(2, Scene.Current.FindAll<Toast>(includeInactive: true).Count(toast => !toast.Object.IsActive));
 
@@ -156,6 +157,26 @@ public sealed class PopupsAndToastsTests
             game.Play(0.15);
         }
         Assert.Empty(toasts.InstantiatedToastsStack);
+    }
+
+    [Fact]
+    public void A_push_banner_slides_down_into_place_when_its_turn_comes()
+    {
+        using var game = Quiet.Start();
+        var banner = (CloudMessagesToast)
+            game.Service<IToastsControllerService>()
+                .EnqueueToast(
+                    ToastIdentifier.CloudMessagesToast,
+                    new CloudMessagesToast.Payload(new() { text = "Your rent is in" })
+                )!;
+        var message = banner.Object.SelfAndDescendants().First(item => item.Name == "Message").Rect;
+        var hidden = message.Shift.Y;
+        Assert.True(hidden > 0, $"the banner starts at {hidden}, out of sight");
+
+        game.Play(0.2);
+        Assert.InRange(message.Shift.Y, 1, hidden - 1);
+        game.Play(0.5);
+        Assert.Equal(0, message.Shift.Y);
     }
 
     [Fact]

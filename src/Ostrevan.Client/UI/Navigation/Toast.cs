@@ -1,6 +1,6 @@
 namespace Ostrevan.Client.UI.Navigation;
 
-/// <summary>The base of every toast. It first wakes when its turn comes, after it has been given its payload.</summary>
+/// <summary>The base of every toast. It wakes when it is made, and is given its payload when its turn comes.</summary>
 public abstract class Toast : View, IToast
 {
     public event EventHandler? OnClose;

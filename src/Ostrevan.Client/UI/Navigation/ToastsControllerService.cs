@@ -40,7 +40,9 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
             return null;
         }
 
-        var toast = prefab.InstantiateHidden();
+        // Made awake, as a template is, then hidden until its turn comes.
+        var toast = prefab.Instantiate();
+        toast.SetActive(false);
         return OpenToast(new ToastInstantiationData(identifier, payload, toast.Object, highPriority, shouldBeDeleted));
     }
 
@@ -81,9 +83,9 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
         )
             return;
 
-        _activeToast = next;
         Log.Guard(() => next.ToastGameObject.RequireComponent<IToast>().OnInstantiated(next.Payload));
         next.ToastGameObject.SetActive(true);
+        _activeToast = next;
     }
 
     private void Discard(Func<ToastInstantiationData, bool> match)
