@@ -72,15 +72,6 @@ public sealed class LandOfferBottomSheet : OfferAnswerSheet
     /// </summary>
     public void ReturnToOffer() => CloseAmount();
 
-    /// <summary>A role that the colour modes lack leaves the button as it was.</summary>
-    public void SetCounterOfferButtonColors(string color)
-    {
-        if (Service<IColorModesManagerService>().GetColor(color) is not null)
-            counterofferButton.Role = color;
-    }
-
-    protected override void PaintCounterofferButton(string role) => SetCounterOfferButtonColors(role);
-
     protected override void CounterofferConfirmed(long amount) => OnCounterofferConfirmed?.Invoke(this, amount);
 
     private void ConfirmAccept() =>

@@ -74,7 +74,7 @@ public abstract class OfferAnswerSheet : View
         ShowAnswers(false);
         _counterofferAction = ConfirmCounteroffer;
         cashInputController.SetValue(MinValue);
-        PaintCounterofferButton(counterOfferMakerOfferColor);
+        SetCounterOfferButtonColors(counterOfferMakerOfferColor);
     }
 
     /// <summary>Back to the answers, with the counteroffer button opening the amount again.</summary>
@@ -84,15 +84,20 @@ public abstract class OfferAnswerSheet : View
         cashInputController.SetActive(false);
         ShowAnswers(true);
         _counterofferAction = OpenAmount;
-        PaintCounterofferButton(counterOfferSwitchColor);
+        SetCounterOfferButtonColors(counterOfferSwitchColor);
     }
 
-    protected virtual void PaintCounterofferButton(string role) => counterofferButton.Role = role;
+    /// <summary>A role that the colour modes lack leaves the button as it was.</summary>
+    public void SetCounterOfferButtonColors(string color)
+    {
+        if (Service<IColorModesManagerService>().GetColor(color) is not null)
+            counterofferButton.Role = color;
+    }
 
     protected override void OnEnable()
     {
         _counterofferAction = OpenAmount;
-        PaintCounterofferButton(counterOfferSwitchColor);
+        SetCounterOfferButtonColors(counterOfferSwitchColor);
     }
 
     protected override void OnDisable() => _counterofferAction = null;

@@ -84,13 +84,14 @@ public sealed partial class PropertyOfferScreen()
 
     protected override void ClearUI()
     {
-        base.ClearUI();
         offerDetailsController.Clear();
         bottomSheet.Clear();
         bottomSheet.SetAcceptButtonInteractable(false);
         bottomSheet.SetRejectButtonInteractable(false);
         bottomSheet.SetActive(false);
         sharesFrameObject.Clear();
+        propertySpecialBackground.SetActive(false);
+        base.ClearUI();
     }
 
     protected override async Task RefreshUI(CancellationTokenSource cts)
@@ -170,13 +171,18 @@ public sealed partial class PropertyOfferScreen()
         bottomSheet.SetActive(true);
         bottomSheet.SetAcceptButtonInteractable(true);
         bottomSheet.SetRejectButtonInteractable(true);
-        var isCounteroffer = offer is PropertyCounteroffer;
-        if (isCounteroffer)
+        if (offer is PropertyCounteroffer)
+        {
             bottomSheet.Clear();
+            bottomSheet.UpdateContent(offer.OfferValue + 1, isCounterOffer: true);
+            toolbar.SetTitle(Texts.Get("marketplace.offer.counter"));
+        }
         else
+        {
             bottomSheet.OrText.SetActive(true);
-        bottomSheet.UpdateContent(offer.OfferValue + 1, isCounteroffer);
-        toolbar.SetTitle(Texts.Get(isCounteroffer ? "marketplace.offer.counter" : "offer"));
+            toolbar.SetTitle(Texts.Get("offer"));
+            bottomSheet.UpdateContent(offer.OfferValue + 1, isCounterOffer: false);
+        }
     }
 
     private void HandleAcceptOfferButtonClick() =>
