@@ -89,13 +89,6 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
         swipeRefresh.RefreshProgrammatically();
     }
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        RenewCts();
-        swipeRefresh.ReleaseRefreshing();
-    }
-
     /// <summary>The query of the tab's present choices.</summary>
     public virtual GetAuctionsOptions GatherAuctionsOptions()
     {
