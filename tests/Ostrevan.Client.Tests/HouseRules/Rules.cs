@@ -745,11 +745,6 @@ public static class Rules
                     "BuyPropertyUpgrade",
                     "reloads after an order that may not have been sent, unless the popup has gone"
                 ),
-                new(
-                    "UI/Quendrix/Lands/LandScreen.cs",
-                    "FollowLocation",
-                    "also leaves when the location is refused or already followed"
-                ),
                 new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Load", "a load whose caller relies on its null"),
                 new(
                     "UI/Screens/Agents/PAMapView.cs",

@@ -6,6 +6,7 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Quendrix.Lands;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.UI.Quendrix.BuyLand;
 
@@ -47,11 +48,7 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             Enter().Forget();
     }
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        landInfoCard.Clear();
-    }
+    protected override void ClearOnExit() => landInfoCard.Clear();
 
     public override void OnBackButtonPress()
     {
@@ -62,8 +59,17 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
     private async Task Enter()
     {
         _ctsGetDetailsAndPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        await Task.WhenAll(RefreshContent(_ctsGetDetailsAndPlayerSelf), FollowLocation())
-            .Logged(ViewRequests.RefreshFailureAsLogged, CannotSetUp);
+        await FillAndFollow(_ctsGetDetailsAndPlayerSelf).Logged(ViewRequests.RefreshFailureAsLogged, CannotSetUp);
+    }
+
+    // The position is followed once both the land and the player's leave have come.
+    private async Task FillAndFollow(CancellationTokenSource cts)
+    {
+        var refresh = RefreshContent(cts);
+        var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
+        await Task.WhenAll(refresh, permission);
+        if (await permission)
+            FollowGrantedLocation();
     }
 
     private async Task RefreshContent(CancellationTokenSource cts)

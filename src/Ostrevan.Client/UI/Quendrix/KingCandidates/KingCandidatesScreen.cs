@@ -50,9 +50,8 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
             .Forget();
     }
 
-    public override void OnExit()
+    protected override void ClearOnExit()
     {
-        base.OnExit();
         kingCandidatesController.Clear();
         playerInfoCard.Clear();
     }

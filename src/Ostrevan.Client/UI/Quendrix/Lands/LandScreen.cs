@@ -25,8 +25,12 @@ public abstract class LandScreenCanvas : ScreenCanvas
     public override void OnExit()
     {
         base.OnExit();
+        ClearOnExit();
         mapLandFrame.ReleaseMapInstance();
     }
+
+    /// <summary>What the screen empties as it goes, before its small map is given back.</summary>
+    protected virtual void ClearOnExit() { }
 
     private const float MapHeight = 220;
 
@@ -123,13 +127,20 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
     protected async Task<bool> FollowLocation()
     {
         var granted = await LocationPermissionChecker.Instance.CheckLocationPermission();
-        if (!granted || WhileActive.IsCancellationRequested || _following == WhileActive)
-            return granted;
+        if (granted)
+            FollowGrantedLocation();
+        return granted;
+    }
+
+    /// <summary>Keeps <see cref="_currentLocation"/> current while the screen is shown, once the player has allowed it.</summary>
+    protected void FollowGrantedLocation()
+    {
+        if (WhileActive.IsCancellationRequested || _following == WhileActive)
+            return;
 
         _following = WhileActive;
         Service<IGPSService>()
             .Follow(fix => _currentLocation = new(fix.latitude, fix.longitude, fix.isFromMockProvider), WhileActive);
-        return true;
     }
 
     protected void LogNoGps() => Service<IGPSService>().LogNotReady(_currentLocation);
