@@ -39,6 +39,7 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Everything starts in the menu");
         game.Tap(game.Find("ClaimIncomeButton").Rect.WorldBounds.Center);
         game.AssertShows("Tap the lit-up spot");
+        AssertToastClearOfTheSpeech(game);
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         game.Tap("MenuButton");
         game.AssertShows("to see what's for sale");
@@ -318,6 +319,7 @@ public sealed class TutorialJourneyTests
         // Where Orwick points, the greyed button says why it does not buy.
         game.Tap(game.Find("BuyButtonFrame/BuyButton").Rect.WorldBounds.Center);
         game.AssertShows("You don't have enough cash for these shares.");
+        AssertToastClearOfTheSpeech(game);
         game.Tap("SeekBar/DecreaseButton");
         Assert.True(buy.Interactable);
     }
@@ -429,7 +431,11 @@ public sealed class TutorialJourneyTests
     {
         game.Play(0.5);
         var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single().Object;
-        var parts = overlay.SelfAndDescendants().ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
+        // The mascot's own parts, each named once; the holes beside them share a name.
+        var parts = overlay
+            .SelfAndDescendants()
+            .DistinctBy(part => part.Name)
+            .ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
         var (speech, area) = (parts["Content"], subject.Rect.WorldBounds);
         foreach (var part in new[] { speech, parts["OrwickImage"] })
             Assert.False(part.Overlaps(area), $"{part} covers {subject.Name} at {area}");
@@ -440,6 +446,13 @@ public sealed class TutorialJourneyTests
             $"Orwick at {orwick} leaves the screen"
         );
     }
+
+    /// <summary>A word that comes up while Orwick speaks comes from the other edge of the screen.</summary>
+    private static void AssertToastClearOfTheSpeech(TestGame game) =>
+        AssertSpeechClearOf(
+            game,
+            TestGame.ShownObjects.Single(item => item.Path.EndsWith("Toast(Clone)/Area/Row", StringComparison.Ordinal))
+        );
 
     /// <summary>
     /// The skills' prices that show above Orwick's words are clear of him and of them; those further down the list lie

@@ -156,19 +156,10 @@ public sealed class OnboardingShowToastIfClickedOnNonInteractableObjectAction : 
         if (key is null)
             return;
 
-        // The word comes from the side of the screen that the mascot leaves free, never over its face.
-        var toasts = Service<IToastsControllerService>();
-        if (MascotSpeaksFromBelow())
-            toasts.EnqueueToast(ToastIdentifier.TopToast, new TopToast.Payload(Localized(key)));
-        else
-            toasts.EnqueueToast(ToastIdentifier.BottomToast, new BottomToast.Payload(Localized(key)));
+        // The toasts put it at the top instead while the mascot speaks from below.
+        Service<IToastsControllerService>()
+            .EnqueueToast(ToastIdentifier.BottomToast, new BottomToast.Payload(Localized(key)));
     }
-
-    private static bool MascotSpeaksFromBelow() =>
-        Tutorial.Page?.OnboardingObjectReferences.GetValueOrDefault(OnboardingObjectReferenceId.OnboardingOrwickOverlay)
-            is { } reference
-        && reference.FindObject()
-        && reference.FoundObject?.GetComponent<OnboardingOrwickOverlay>() is { SpeaksFromBelow: true };
 
     private sealed record MessageSceneObject(SceneObject SceneObject, string? TranslationString);
 }

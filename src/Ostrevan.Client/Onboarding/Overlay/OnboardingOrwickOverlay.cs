@@ -44,6 +44,9 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
     /// <summary>Whether the speech stands on the screen's bottom, with the mascot over it.</summary>
     public bool SpeaksFromBelow => content.IsActive && content.Rect.Pivot.Y == 0;
 
+    /// <summary>Whether the speech hangs from the screen's top, with the mascot at its upper corner.</summary>
+    public bool SpeaksFromAbove => content.IsActive && content.Rect.Pivot.Y == 1;
+
     public void Setup(OnboardingOrwickOverlayData data, CancellationToken ct)
     {
         (_data, _ct) = (data, ct);

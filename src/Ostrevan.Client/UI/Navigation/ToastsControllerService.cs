@@ -1,3 +1,6 @@
+using Ostrevan.Client.Onboarding.Overlay;
+using Ostrevan.Client.UI.Toasts;
+
 namespace Ostrevan.Client.UI.Navigation;
 
 public sealed class ToastsControllerService : IToastsControllerService, IService
@@ -34,6 +37,7 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
         bool shouldBeDeleted = true
     )
     {
+        (identifier, payload) = ClearOfTheMascot(identifier, payload);
         if (!toastPrefabs.TryGetValue(identifier, out var prefab))
         {
             Log.Error($"Unable to find prefab for toast {identifier}!");
@@ -44,6 +48,30 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
         var toast = prefab.Instantiate();
         toast.SetActive(false);
         return OpenToast(new ToastInstantiationData(identifier, payload, toast.Object, highPriority, shouldBeDeleted));
+    }
+
+    /// <summary>
+    /// A word meant for the edge of the screen where the tutorial's mascot speaks comes from the other edge, so that it
+    /// covers neither the mascot nor his words.
+    /// </summary>
+    private static (ToastIdentifier, object?) ClearOfTheMascot(ToastIdentifier identifier, object? payload)
+    {
+        if (payload is not TextToastPayload text)
+            return (identifier, payload);
+
+        var speeches = Scene.Current.FindAll<OnboardingOrwickOverlay>().Where(overlay => overlay.IsActiveAndEnabled);
+        return identifier switch
+        {
+            ToastIdentifier.TopToast when speeches.Any(speech => speech.SpeaksFromAbove) => (
+                ToastIdentifier.BottomToast,
+                new BottomToast.Payload(text.TextValue, text.TTL)
+            ),
+            ToastIdentifier.BottomToast when speeches.Any(speech => speech.SpeaksFromBelow) => (
+                ToastIdentifier.TopToast,
+                new TopToast.Payload(text.TextValue, text.TTL)
+            ),
+            _ => (identifier, payload),
+        };
     }
 
     /// <summary>Queues a toast made for it; one that has to wait is neither shown nor given its payload yet.</summary>
