@@ -87,7 +87,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     {
         var listed = Data!.Property;
         var asked = Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts);
-        var (loaded, holding) = (await FetchOwners(listed.ID, cts, asked), await asked);
+        var (loaded, holding) = (await FetchOwners(listed.ID, cts, () => asked), await asked);
         if (loaded is not var (venue, owners) || holding.HandleFailure())
             return;
 

@@ -105,8 +105,13 @@ public sealed partial class MarketplaceViewShareholdersScreen()
     protected override async Task RefreshUI(CancellationTokenSource cts)
     {
         var listed = Data!.Property;
-        var holding = Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts);
-        if (await FetchOwners(listed.ID, cts) is not var (venue, owners) || (await holding).HandleFailure())
+        Task<HttpResponseWithContent<PortfolioProperty, GetPortfolioSinglePropertyErrorCode>>? holding = null;
+        var loaded = await FetchOwners(
+            listed.ID,
+            cts,
+            () => holding = Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts)
+        );
+        if (loaded is not var (venue, owners) || (await holding!).HandleFailure())
             return;
 
         var held = (await holding).Content;

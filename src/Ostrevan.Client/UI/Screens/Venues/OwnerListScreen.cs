@@ -29,11 +29,11 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
     protected static bool IsContinentVenue(Property venue) => venue.CategoryId == "continent";
 
     /// <summary>Reads a venue and its owners anew, and the balance with them. Null after a failure, which is shown.</summary>
-    /// <param name="joined">A request of the caller's own, waited for with the three before any is read.</param>
+    /// <param name="join">Asks for a request of the caller's own after the three, waited for with them before any is read.</param>
     protected static async Task<(Property Venue, PropertyOwner[] Owners)?> FetchOwners(
         string venueID,
         CancellationTokenSource cts,
-        Task? joined = null
+        Func<Task>? join = null
     )
     {
         var properties = Service<IPropertiesService>();
@@ -42,6 +42,7 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
             Owners: properties.GetPropertyOwners(venueID, cts),
             Venue: properties.GetProperty(venueID, cts)
         );
+        var joined = join?.Invoke();
         await Task.WhenAll([
                 asked.Balance,
                 asked.Owners,
