@@ -13,6 +13,9 @@ public sealed class ServerWait(IConnection connection, TimeSpan quiet, Action<st
     // The attempts under way, by id, and how many each address has had in its present run of tries.
     private readonly HashSet<string> _unanswered = [];
     private readonly Dictionary<Uri, int> _tries = [];
+
+    // The addresses whose last attempt the server answered, if with a failure: their next try follows no silence.
+    private readonly HashSet<Uri> _answered = [];
     private bool _isSaying;
 
     public ServerWait Start()
@@ -30,6 +33,7 @@ public sealed class ServerWait(IConnection connection, TimeSpan quiet, Action<st
         connection.OnResponseReceivedWithBackoff -= FollowEnd;
         _unanswered.Clear();
         _tries.Clear();
+        _answered.Clear();
         Say(null);
     }
 
@@ -41,7 +45,13 @@ public sealed class ServerWait(IConnection connection, TimeSpan quiet, Action<st
         _unanswered.Add(attempt.Id);
         var tries = _tries[uri] = _tries.GetValueOrDefault(uri) + 1;
         if (tries > 1)
-            Say(Texts.Format("splash.trying.again", tries, Connection.MostAttempts));
+            Say(
+                Texts.Format(
+                    _answered.Contains(uri) ? "splash.trying.again.after.failure" : "splash.trying.again",
+                    tries,
+                    Connection.MostAttempts
+                )
+            );
         else
             SayIfUnanswered(attempt.Id).Forget();
     }
@@ -56,16 +66,26 @@ public sealed class ServerWait(IConnection connection, TimeSpan quiet, Action<st
     private void FollowAnswer(object? sender, ResponseInfo answer)
     {
         _unanswered.Remove(answer.Id);
-        // A call that failed may be tried again.
-        if (!answer.Response.HasFailed && answer.Response.RequestUri is { } uri)
-            _tries.Remove(uri);
+        if (answer.Response.RequestUri is { } uri)
+        {
+            // A call that failed may be tried again.
+            if (!answer.Response.HasFailed)
+                _tries.Remove(uri);
+            if (answer.Response.Response is not null)
+                _answered.Add(uri);
+            else
+                _answered.Remove(uri);
+        }
         FallQuietWhenDone();
     }
 
     private void FollowEnd(object? sender, IHttpResponse final)
     {
         if (final.RequestUri is { } uri)
+        {
             _tries.Remove(uri);
+            _answered.Remove(uri);
+        }
         FallQuietWhenDone();
     }
 

@@ -237,8 +237,8 @@ public class BuySharesTests
         // A venue that the player holds nothing of still asks for the bonuses, which keep failing meanwhile.
         if (fills)
         {
-            game.PlayUntil(() => game.Shows("The server hasn't answered yet"));
-            game.PlayUntil(() => !game.Shows("The server hasn't answered yet"));
+            game.PlayUntil(() => game.Shows("The server answered with an error"));
+            game.PlayUntil(() => !game.Shows("The server answered with an error"));
         }
         game.Tap("BuyButton");
         game.Tap("PopupButton2(Clone)_OK");

@@ -61,4 +61,24 @@ public sealed class ServerWaitTests
         Assert.False(game.Shows(Texts.Get("splash.waiting.for.server")));
         Assert.False(game.Shows("Trying again"));
     }
+
+    [Fact]
+    public void A_call_that_the_server_answers_with_a_fault_is_not_told_as_unanswered_when_it_is_tried_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("");
+        game.Network.On("GET /player/details").Answer(500);
+        game.Find<EmpireViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+
+        var (toldAsFault, toldAsSilence) = (false, false);
+        for (var second = 0; second < 60 && !toldAsFault; second++)
+        {
+            game.Play(1);
+            toldAsFault |= game.Shows(Texts.Format("splash.trying.again.after.failure", 2, 4));
+            toldAsSilence |= game.Shows(Texts.Get("splash.waiting.for.server")) || game.Shows("hasn't answered");
+        }
+
+        Assert.True(toldAsFault);
+        Assert.False(toldAsSilence);
+    }
 }
