@@ -17,15 +17,15 @@ public sealed partial class AssetDeliverySystem
     private List<GameAsset> _localGameAssets = [];
 
     /// <summary>
-    /// Reads the list of downloaded bundles. One that can be neither read nor made counts as empty, as a damaged one
-    /// does: that costs downloads, where failing would stop every start.
+    /// Reads the list of downloaded bundles. One that can be neither read nor made leaves the list as it was, which
+    /// before the first reading is empty, as after a damaged one: that costs downloads, where failing would stop every
+    /// start.
     /// </summary>
     public void LoadLocalGameAssets()
     {
         if (GetManifestFile() is not { } entries)
         {
             LogError("Couldn't get assets manifest file");
-            _localGameAssets = [];
             return;
         }
 
