@@ -38,7 +38,8 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private const int RowType = 0;
     private const int HeaderType = 1;
 
-    private readonly TaskListElement _ruler = TaskListElement.Template.Build();
+    // The row template's own instance, which measures each row's height before the list lays it out.
+    private readonly TaskListElement taskListElement = TaskListElement.Template.Build();
     private SwipeRefresh swipeRefresh = null!;
     private CustomObjectPool scrollList = null!;
     private FloatingHeaderListElement floatingHeaderListElement = null!;
@@ -77,7 +78,6 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         base.OnExit();
         // The rows stay for the next visit, which shows them before their reload has come.
         IsStale.Set(true);
-        swipeRefresh.ReleaseRefreshing();
     }
 
     /// <summary>The list and what lies over it.</summary>
@@ -99,14 +99,20 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
 
     protected void Refresh() => swipeRefresh.RefreshProgrammatically();
 
-    protected override void Awake() => swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
-
     protected override void OnEnable()
     {
         var ads = Ads;
-        ads.OnRewardedAdAvailable += _isAdReady.Set;
-        WhenDeactivated(() => ads.OnRewardedAdAvailable -= _isAdReady.Set);
+        Action<Action> onRefresh = done => HandleOnRefresh(done).Forget();
+        swipeRefresh.OnRefresh += onRefresh;
+        ads.OnRewardedAdAvailable += HandleOnRewardedAdReady;
+        WhenDeactivated(() =>
+        {
+            swipeRefresh.OnRefresh -= onRefresh;
+            ads.OnRewardedAdAvailable -= HandleOnRewardedAdReady;
+        });
     }
+
+    private void HandleOnRewardedAdReady(bool isReady) => _isAdReady.Set(isReady);
 
     private async Task HandleOnRefresh(Action done)
     {
@@ -124,6 +130,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     {
         Popups.ClearPopups();
         _tasksScreenLastOpenedDateTime = Settings.LastOpened(LastOpenedKey);
+        var rowWidth = scrollList.Rect.Width - 2 * scrollList.SideMargin;
         var personalise = Service<IPersonaliseService>();
         var (avatars, frames) = (personalise.GetAvatars(cts), personalise.GetFrames(cts));
         await Task.WhenAll(avatars, frames, Service<IUserProfileService>().GetPlayerBalance(cts));
@@ -135,7 +142,6 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
             (await frames).Content
         );
         _tasksDetails = details;
-        var rowWidth = scrollList.Rect.Width - 2 * scrollList.SideMargin;
         _data = [.. Tasks.ToTasksWithHeaders(details, Kind).Select((row, index) => Row(row, index, rowWidth))];
         floatingHeaderListElement.ClearHeaders();
         floatingHeaderListElement.SetActive(_data.Count > 0);
@@ -157,7 +163,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         var isPending = Listener.IsDoubleClaimPending(task, out _);
         if (isPending)
             task.Rewards.ForEach(reward => reward.Double());
-        return new(index, _ruler.GetPreferredHeight(width, task).ElementHeight, task, RowType, isPending);
+        return new(index, taskListElement.GetPreferredHeight(width, task).ElementHeight, task, RowType, isPending);
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData data)
