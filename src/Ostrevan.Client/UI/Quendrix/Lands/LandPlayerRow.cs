@@ -55,6 +55,9 @@ public sealed class LandPlayerRow : Component
     public void Clear()
     {
         playerNameText.Text = "";
-        avatarWithFrame.Reset();
+        ResetAvatar();
     }
+
+    /// <summary>The default picture, without frame or level; the name stays.</summary>
+    public void ResetAvatar() => avatarWithFrame.Reset();
 }

@@ -71,7 +71,7 @@ public sealed class MakeLandOfferController : View
     {
         Sheet.Clear();
         Sheet.OnClickMakeOffer -= HandleOnClickMakeOffer;
-        owner.Clear();
+        owner.ResetAvatar();
         landValueText.Text = "";
     }
 
