@@ -85,6 +85,21 @@ public sealed class PopupsAndToastsTests
         Assert.Empty(popups.InstantiatedPopupsStack);
     }
 
+    [Fact]
+    public void A_content_popup_given_another_payload_says_so_under_its_own_name_and_closes_from_its_background()
+    {
+        using var game = Quiet.Start();
+        var popups = game.Service<IPopupsControllerService>();
+        game.ExpectError("Invalid payload provided to popup Content - ");
+
+        popups.EnqueuePopup(PopupIdentifier.BoostRevenue, new InfoPopup.Payload("Hi", ""));
+        game.Settle();
+        game.Tap("Background");
+
+        Assert.True(game.HasLogged("Invalid payload provided to popup Content - "));
+        Assert.Empty(popups.InstantiatedPopupsStack);
+    }
+
     [Theory]
     [InlineData("ButtonPositive", "yes")]
     [InlineData("ButtonNegative", "no")]

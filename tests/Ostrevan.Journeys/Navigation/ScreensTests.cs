@@ -148,7 +148,7 @@ public sealed class ScreensTests
             game.Service<IPopupsControllerService>()
                 .EnqueuePopup(
                     PopupIdentifier.InfoPopup,
-                    new InfoPopup.Payload("Hi"),
+                    new InfoPopup.Payload("Hi", ""),
                     state == "high popup" ? PopupPriority.High : PopupPriority.Regular
                 );
         if (state.EndsWith("toast", StringComparison.Ordinal))

@@ -116,7 +116,7 @@ public static class NavigationShortcuts
     {
         var popup = popups.EnqueuePopup(
             id,
-            new ContentPopup.Payload(template, buttons, AllowBackgroundClickClose: true)
+            new ContentPopup.Payload(template, buttons, allowBackgroundClickClose: true)
         );
         content = (popup as ContentPopup)?.GetPopupContent as T;
         return popup;

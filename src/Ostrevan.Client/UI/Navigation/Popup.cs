@@ -7,7 +7,7 @@ public abstract class Popup : View, IPopup
 
     public event EventHandler? OnClose;
 
-    public PopupIdentifier Identifier => Registrations.IdentifierOf<PopupIdentifier>(GetType());
+    public virtual PopupIdentifier Identifier => Registrations.IdentifierOf<PopupIdentifier>(GetType());
     public SceneObject GameObjectReference => Object;
 
     /// <summary>A popup is filled while it may be waiting behind another, so its requests outlast being hidden.</summary>

@@ -242,7 +242,7 @@ public class LimitedOfferViewTests
     {
         using var game = TestGame.Start();
         var popups = game.Service<IPopupsControllerService>();
-        popups.EnqueuePopup(PopupIdentifier.InfoPopup, new InfoPopup.Payload("first"), PopupPriority.High);
+        popups.EnqueuePopup(PopupIdentifier.InfoPopup, new InfoPopup.Payload("first", ""), PopupPriority.High);
         var offer = new IAP
         {
             ProductId = "headstart_1",

@@ -84,8 +84,8 @@ internal sealed class HomeScenes : IGalleryScenes
             {
                 Payload = _ => new ContentPopup.Payload(
                     BoostRevenuePopupContent.Template,
-                    ButtonsData: null,
-                    AllowBackgroundClickClose: true
+                    buttonsData: null,
+                    allowBackgroundClickClose: true
                 ),
             },
             GalleryScene.Popup(PopupIdentifier.IncomeManager, game => TapAtHome(game, "IncomeManagerButton")) with

@@ -39,8 +39,8 @@ internal sealed class MenuScenes : IGalleryScenes
             {
                 Payload = _ => new ContentPopup.Payload(
                     PurchaseCoinsPopupContent.Template,
-                    ButtonsData: null,
-                    AllowBackgroundClickClose: true
+                    buttonsData: null,
+                    allowBackgroundClickClose: true
                 ),
             },
             GalleryScene.Popup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(() => { })),

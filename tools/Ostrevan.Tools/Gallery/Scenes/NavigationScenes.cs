@@ -52,7 +52,7 @@ internal sealed class NavigationScenes : IGalleryScenes
             GalleryScene.Screen(ScreenIdentifier.UpdateRequired),
             GalleryScene.Popup(
                 PopupIdentifier.InfoPopup,
-                new InfoPopup.Payload("Timeout\nWe couldn't load the venues near you.")
+                new InfoPopup.Payload("Timeout\nWe couldn't load the venues near you.", "")
             ),
             GalleryScene.Popup(
                 PopupIdentifier.ConfirmPopup,
@@ -168,5 +168,5 @@ internal sealed class NavigationScenes : IGalleryScenes
 
     /// <summary>What a text in a popup is opened with, before its words are put in.</summary>
     private static ContentPopup.Payload TextPayload(params ContentPopup.Payload.ButtonData[] buttons) =>
-        new(TextPopupContent.Template, buttons, AllowBackgroundClickClose: true);
+        new(TextPopupContent.Template, buttons, allowBackgroundClickClose: true);
 }

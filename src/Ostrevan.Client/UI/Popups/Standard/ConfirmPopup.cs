@@ -14,20 +14,28 @@ public sealed partial class ConfirmPopup : Popup<ConfirmPopup.Payload>
 
     private void HandleOnClickCancelButton() => Data?.OnCancelButtonClick?.Invoke();
 
-    public sealed record Payload(
-        string Header,
-        string Content,
-        Action? OnConfirmButtonClick,
-        Action? OnCancelButtonClick = null
-    )
+    public sealed class Payload
     {
-        public Action? OnConfirmButtonClick { get; init; } = Reported(OnConfirmButtonClick);
-
-        private static Action? Reported(Action? onConfirm)
+        public Payload(string header, string content, Action? onConfirmCallback)
         {
-            if (onConfirm is null)
+            Header = header;
+            Content = content;
+            if (onConfirmCallback is null)
                 Log.Info("Confirm popup - On confirm callback is null");
-            return onConfirm;
+            else
+                OnConfirmButtonClick = onConfirmCallback;
         }
+
+        public Payload(string header, string content, Action? onConfirmCallback, Action? onCancelCallback)
+            : this(header, content, onConfirmCallback)
+        {
+            if (onCancelCallback is not null)
+                OnCancelButtonClick = onCancelCallback;
+        }
+
+        public string Header { get; }
+        public string Content { get; }
+        public Action? OnConfirmButtonClick { get; }
+        public Action? OnCancelButtonClick { get; }
     }
 }

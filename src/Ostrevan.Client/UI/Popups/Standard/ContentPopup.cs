@@ -3,42 +3,58 @@ namespace Ostrevan.Client.UI.Popups.Standard;
 /// <summary>A frame for a content of the caller's choice, above a row of the caller's buttons.</summary>
 public sealed partial class ContentPopup : Popup<ContentPopup.Payload>
 {
-    public List<PopupButon> Buttons { get; } = [];
-    public PopupContent? GetPopupContent { get; private set; }
+    private PopupContent? _popupContent;
+    private bool _backgroundClickCloses;
 
+    public override PopupIdentifier Identifier => PopupIdentifier.Content;
+
+    public List<PopupButon> Buttons { get; } = [];
+    public PopupContent? GetPopupContent => _popupContent;
+
+    // A popup that came with another class's payload has no buttons: the background is the way out of it.
     public void HandleOnBackgroundClick()
     {
-        if (Data is not { AllowBackgroundClickClose: false })
+        if (_backgroundClickCloses || Data is null)
             ClosePopup();
     }
 
     protected override void Setup(Payload payload)
     {
-        GetPopupContent = payload.ContentPrefab.Instantiate(contentRectTransform);
+        _backgroundClickCloses = payload.AllowBackgroundClickClose;
+        _popupContent = payload.ContentPrefab.Instantiate(contentRectTransform);
         foreach (var data in payload.ButtonsData ?? [])
         {
             var button = PopupButon.Template.Instantiate(buttonsFrame);
             button.Object.Name += $"_{data.ButtonName}";
-            button.UpdateContent(this, data);
             Buttons.Add(button);
+            button.UpdateContent(this, data);
         }
         buttonsFrame.SetActive(Buttons.Count > 0);
     }
 
-    public sealed record Payload(
-        ITemplate<PopupContent> ContentPrefab,
-        Payload.ButtonData[]? ButtonsData,
-        bool AllowBackgroundClickClose
+    public sealed class Payload(
+        ITemplate<PopupContent> contentPrefab,
+        Payload.ButtonData[]? buttonsData,
+        bool allowBackgroundClickClose
     )
     {
+        public ITemplate<PopupContent> ContentPrefab { get; } = contentPrefab;
+        public ButtonData[]? ButtonsData { get; } = buttonsData;
+        public bool AllowBackgroundClickClose { get; } = allowBackgroundClickClose;
+
         /// <summary>A button. Closing the popup is up to its action; without a colour role it keeps the template's.</summary>
-        public sealed record ButtonData(
-            string Text,
-            string ButtonName,
-            Action<IPopup>? OnButtonClickAction,
-            string? ColorRole = null
+        public sealed class ButtonData(
+            string text,
+            string buttonName,
+            Action<IPopup>? onButtonClickAction,
+            string? colorRole = null
         )
         {
+            public string Text { get; } = text;
+            public string ButtonName { get; } = buttonName;
+            public Action<IPopup>? OnButtonClickAction { get; } = onButtonClickAction;
+            public string? ColorRole { get; } = colorRole;
+
             /// <summary>The button that only closes the popup.</summary>
             public static ButtonData Ok(string buttonName = "OK") =>
                 new(Texts.Get("global.ok"), buttonName, popup => popup.ClosePopup());

@@ -9,14 +9,26 @@ public sealed class FadeOutPopupAnimation : Component
     private const float FadeDelaySeconds = 0.15f;
     private const float StartScale = 0.9f;
 
-    protected override void Awake() => GetComponent<CanvasGroup>()?.Alpha = 0;
+    private CanvasGroup? contentPaneCG;
+    private Tween? _sequence;
+
+    protected override void Awake()
+    {
+        contentPaneCG = GetComponent<CanvasGroup>();
+        contentPaneCG?.Alpha = 0;
+    }
 
     protected override void OnEnable()
     {
-        GetComponent<CanvasGroup>()?.FadeTo(1, Seconds).SetDelay(FadeDelaySeconds);
+        _sequence = contentPaneCG?.FadeTo(1, Seconds).SetDelay(FadeDelaySeconds);
         Rect.Scale = new Vector2(StartScale);
         this.ScaleTo(1, Seconds);
     }
 
-    protected override void OnDisable() => this.KillTweens();
+    protected override void OnDisable()
+    {
+        _sequence?.Kill();
+        if (contentPaneCG is not null)
+            this.KillTweens();
+    }
 }

@@ -13,5 +13,9 @@ public sealed partial class InfoPopup : Popup<InfoPopup.Payload>
         headerText.Text = payload.HeaderText ?? "";
     }
 
-    public sealed record Payload(string? Text, string? HeaderText = "");
+    public sealed class Payload(string? text, string? headerText)
+    {
+        public string? Text { get; } = text;
+        public string? HeaderText { get; } = headerText;
+    }
 }
