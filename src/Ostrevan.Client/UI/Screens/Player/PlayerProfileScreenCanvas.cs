@@ -35,7 +35,16 @@ public sealed partial class PlayerProfileScreenCanvas
             Screens.SlideBackTo(ScreenIdentifier.Dashboard);
     }
 
-    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+    protected override void Start()
+    {
+        toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+        tabLayout.Setup(
+            this,
+            this,
+            new("profile.tab.profile", ProfileViewPagerTab.Template),
+            new("profile.tab.personalize", PersonalizeViewPagerTab.Template)
+        );
+    }
 
     protected override void OnEnable()
     {
@@ -45,16 +54,7 @@ public sealed partial class PlayerProfileScreenCanvas
 
     private void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
 
-    protected override void Awake()
-    {
-        translatableScreenNameKey = TitleKey;
-        tabLayout.Setup(
-            this,
-            this,
-            new("profile.tab.profile", ProfileViewPagerTab.Template),
-            new("profile.tab.personalize", PersonalizeViewPagerTab.Template)
-        );
-    }
+    protected override void Awake() => translatableScreenNameKey = TitleKey;
 
     private void SelectTab() =>
         tabLayout.SelectTabByIndex((int)(_payload?.Tab ?? ScreenTab.Profile), instantApply: true);
