@@ -57,12 +57,12 @@ public sealed class LootboxService : ILootboxService
 
     public static List<LootboxFinalizeReward> ToLootboxFinalize(
         IEnumerable<FinalizeSingleLootbox.Reward?>? rewards,
-        LootboxAssetsConfigBridge lootboxAssets
+        LootboxAssetsConfigBridge bridge
     ) =>
         [
             .. (rewards ?? [])
                 .OfType<FinalizeSingleLootbox.Reward>()
-                .SelectMany(new LootboxRewardReader(lootboxAssets).Read),
+                .SelectMany(new LootboxRewardReader(bridge).Read),
         ];
 
     /// <summary>The server names shipped art by an address: its last segment, up to the first dot.</summary>
