@@ -7,6 +7,10 @@ public sealed record LootboxesConfig(
     LootboxesConfig.IapSingleLootboxConfig[] IapLootboxes
 )
 {
+    public NearbySingleLootboxConfig[] NearbyLootboxes { get; set; } = NearbyLootboxes;
+    public CoinSingleLootboxConfig[] CoinLootboxes { get; set; } = CoinLootboxes;
+    public IapSingleLootboxConfig[] IapLootboxes { get; set; } = IapLootboxes;
+
     public NearbySingleLootboxConfig? GetNearbyLootboxByType(string? type) => ByType(NearbyLootboxes, type);
 
     public CoinSingleLootboxConfig? GetCoinLootboxesByType(string? type) => ByType(CoinLootboxes, type);
@@ -18,7 +22,11 @@ public sealed record LootboxesConfig(
         Array.Find(lootboxes, lootbox => string.Equals(lootbox.Type, type, StringComparison.OrdinalIgnoreCase));
 
     /// <param name="Probability">A fraction of 1.</param>
-    public sealed record RewardProbability(string? NameKey, float Probability);
+    public sealed record RewardProbability(string? NameKey, float Probability)
+    {
+        public string? NameKey { get; set; } = NameKey;
+        public float Probability { get; set; } = Probability;
+    }
 
     /// <summary>A lootbox as any of its families describes it. One that came as a reward is known by this much alone.</summary>
     public class SingleLootboxConfig
