@@ -125,7 +125,7 @@ public sealed class LootboxClaimTests
     }
 
     [Fact]
-    public void A_merchant_s_chest_opens_at_one_tap_and_a_tap_beside_its_cards_turns_them_all()
+    public void A_merchant_s_chest_opens_at_one_tap_and_its_cards_turn_only_where_tapped()
     {
         using var game = TestGame.Start(Account.Established);
         Open(game, Bought(game, 1));
@@ -137,11 +137,14 @@ public sealed class LootboxClaimTests
         var cards = game.Find<LootboxClaimPopup>().GetComponentsInChildren<LootboxClaimRewardCard>().ToList();
         Assert.Equal(3, cards.Count);
 
-        // Above the cards, where nothing else is.
+        // Above the cards, where nothing else is, a tap turns none of them.
         var above = cards[1].Object.Rect.WorldBounds;
         game.Tap(new Vector2(above.Center.X, above.Max.Y + above.Height / 2));
         game.Play(1);
+        Assert.All(cards, card => Assert.Equal(LootboxClaimRewardCard.CardState.BACK, card.State));
 
+        cards.ForEach(card => game.Tap(card));
+        game.Play(1);
         Assert.All(cards, card => Assert.Equal(LootboxClaimRewardCard.CardState.FRONT, card.State));
         game.Tap("SummaryButton");
         game.AssertShows("Your rewards");

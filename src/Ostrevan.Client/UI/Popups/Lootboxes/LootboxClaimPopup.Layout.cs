@@ -16,7 +16,6 @@ public sealed partial class LootboxClaimPopup
         popup =>
             Ui.Area(
                 LootboxBackdrop.Create(out popup.popupBackground),
-                Ui.Area().Named("TapBeside").Fill().Touchable().Object.Add<Button>().OnClick(popup.HandleOnClickBeside),
                 Ui.Area(
                         Ui.TurningRays(40, 460).Colored(Role.OnDark, 0.22f).Pin(Anchor.Center, y: StageY),
                         Ui.Art("common/sparkles", 320, 150)

@@ -49,13 +49,6 @@ public sealed partial class LootboxClaimPopup : Popup<LootboxClaimPopup.Payload>
         );
     }
 
-    /// <summary>A tap anywhere but on a card or a button turns over every card still face down.</summary>
-    public void HandleOnClickBeside()
-    {
-        if (cardsWrapper.IsActiveAndEnabled)
-            cardsWrapper.TurnFrontCards(animate: true);
-    }
-
     protected override void Setup(Payload payload) => SetupPopup();
 
     protected override void OnEnable()
