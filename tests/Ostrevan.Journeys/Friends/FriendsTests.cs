@@ -176,6 +176,49 @@ public class FriendsTests
     }
 
     [Fact]
+    public void A_further_page_that_fails_is_logged_and_the_list_pages_no_further_until_a_pull()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        game.ExpectError("Caught an exception while appending next auctions page to list");
+        var friends = game.Server.World.Rivals.Take(48).ToList();
+        for (var page = 0; page < 6; page++)
+        {
+            var number = page.ToString(CultureInfo.InvariantCulture);
+            var answer = game.Network.On(sent => sent.Matches("/friends") && sent.Query("page") == number);
+            if (page == 2)
+                answer.Refuse("UNSPECIFIED");
+            else
+                answer.Reply(
+                    friends
+                        .Skip(page * 8)
+                        .Take(8)
+                        .Select(rival => new
+                        {
+                            id = rival.Id,
+                            nickname = rival.Nickname,
+                            level = rival.Level,
+                        })
+                );
+        }
+
+        game.OpenFromMenu("Friends");
+        for (var i = 0; i < 12; i++)
+            game.Drag(TestGame.ScreenCenter, new(0, 600));
+        // The failed pair is not asked for again: the list keeps its first two pages and no popup shows.
+        Assert.Equal(["0", "1", "2", "3"], Pages(game, "/friends"));
+        Assert.Equal(16, game.Find<ListViewPagerTab>().GetComponentInChildren<CustomObjectPool>()!.CountDataElements());
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+        Assert.Single(game.Log, entry => entry.Message.Contains("appending next auctions page"));
+
+        game.Find<ListViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+        game.AwaitAnswers();
+        for (var i = 0; i < 12 && Pages(game, "/friends").Count < 8; i++)
+            game.Drag(TestGame.ScreenCenter, new(0, 600));
+        Assert.Equal(["0", "1", "2", "3"], Pages(game, "/friends")[4..]);
+    }
+
+    [Fact]
     public void Requests_are_answered_with_a_confirmation_and_the_list_reloads()
     {
         using var game = TestGame.Start(Account.Established);

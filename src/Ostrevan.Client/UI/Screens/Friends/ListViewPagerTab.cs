@@ -30,8 +30,13 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     private CustomObjectPool friendsScrollList = null!;
     private SceneObject noFriendsLabel = null!;
     private SwipeRefresh swipeRefresh = null!;
-    private PageLoader<FriendshipRequestResponse?, GetFriendsErrorCode>? _pages;
+    private int RequestsPageLength;
+    private int LastRequestsPageDownloadedIndex;
+    private bool RequestsPageAppendInProgress;
     private List<FriendshipRequestResponse?> friendsList = [];
+
+    // Each reload begins a new list: an append that it overtook adds nothing.
+    private int _reloads;
     private readonly PlayerPhotos _imageDownloader = new();
 
     public interface IListViewPagerTabListener : IViewPagerTabListener
@@ -46,7 +51,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         float height,
         int elementTypeId,
         bool isSeparator
-    ) : FriendshipPoolData(index, requests, height, elementTypeId, isSeparator);
+    ) : FriendshipPoolData<FriendshipRequestResponse>(index, requests, height, elementTypeId, isSeparator);
 
     protected override string ListenerError => "Invalid IListViewPagerTabListener interface.";
 
@@ -89,36 +94,51 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         var cts = Cts;
         await FriendLists.BeforeReload();
         var friends = Service<IFriendsService>();
-        var pages = new PageLoader<FriendshipRequestResponse?, GetFriendsErrorCode>(
-            page => friends.GetFriends(page, cts),
-            cts.Token
-        );
-        if (await pages.LoadFirst() is not { } first)
+        var pages = await Task.WhenAll(friends.GetFriends(0, cts), friends.GetFriends(1, cts)).Wanted(cts);
+        if (pages.Any(page => page.HandleFailure()))
             return;
 
-        _pages = pages;
-        friendsList = [.. first];
+        _reloads++;
+        // A reload starts the paging afresh, also after an append that failed or found the end.
+        RequestsPageAppendInProgress = false;
+        friendsList = [.. FriendLists.RowsOf(pages)];
+        RequestsPageLength = FriendLists.PageLengthOf(pages, RequestsPageLength);
+        LastRequestsPageDownloadedIndex = 1;
         _imageDownloader.Load(friendsList.OfType<FriendshipRequestResponse>().Select(friend => friend.Avatar));
         PopulateList(friendsList, friendsScrollList.GetCursorPosition(), append: false);
     }
 
-    private void HandleListScroll(Vector2 position) =>
-        AppendNextFriendPageToList()
-            .Logged("Caught an exception while appending next auctions page to list: {0}")
-            .Forget();
-
-    private async Task AppendNextFriendPageToList()
+    private void HandleListScroll(Vector2 position)
     {
-        // Pages that a reload has overtaken would repeat the rows that the reload pages in again.
         if (
-            _pages is not { } pages
-            || await pages.LoadMore(friendsScrollList.GetCursorPosition()) is not [_, ..] more
-            || pages != _pages
+            friendsScrollList.CountDataElements() == 0
+            || friendsScrollList.GetCursorPosition() < RequestsPageLength * LastRequestsPageDownloadedIndex
+            || RequestsPageAppendInProgress
         )
             return;
 
+        AppendNextFriendPageToList()
+            .Logged("Caught an exception while appending next auctions page to list: {0}")
+            .Forget();
+    }
+
+    // A stop before the rows are laid out leaves the append in progress: no further page is asked for until a reload.
+    private async Task AppendNextFriendPageToList()
+    {
+        if (RequestsPageLength < 1 || RequestsPageAppendInProgress)
+            return;
+
+        RequestsPageAppendInProgress = true;
+        var (cts, reload, p) = (Cts, _reloads, LastRequestsPageDownloadedIndex + 1);
+        var friends = Service<IFriendsService>();
+        var pages = await Task.WhenAll(friends.GetFriends(p, cts), friends.GetFriends(p + 1, cts)).Wanted(cts);
+        if (reload != _reloads || pages[0].Content is [])
+            return;
+
+        var more = FriendLists.RowsOf(pages);
         friendsList.AddRange(more);
         PopulateList([.. more], friendsScrollList.GetCursorPosition(), append: true);
+        LastRequestsPageDownloadedIndex++;
     }
 
     private void PopulateList(List<FriendshipRequestResponse?> entries, int index, bool append)
@@ -131,6 +151,8 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         if (append)
         {
             friendsScrollList.AppendData(items);
+            RequestsPageAppendInProgress = false;
+            LastRequestsPageDownloadedIndex++;
             return;
         }
 

@@ -22,11 +22,14 @@ public sealed class PlayerSearchScrollListElement : PlayerRow
 
     public void UpdateContent(SearchForPlayerData? result)
     {
-        PlayerSearchData = result;
         if (result is null)
+        {
             ShowNothing();
-        else
-            Show(result.Avatar, result.FrameId, result.PlayerLevel, result.Nickname, result.EmpireValue);
+            return;
+        }
+
+        PlayerSearchData = result;
+        Show(result.Avatar, result.FrameId, result.PlayerLevel, result.Nickname, result.EmpireValue);
     }
 
     protected override void HandleProfileTap()

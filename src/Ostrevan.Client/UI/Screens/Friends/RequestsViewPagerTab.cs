@@ -88,7 +88,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         float height,
         int elementTypeId,
         bool isSeparator
-    ) : FriendshipPoolData(index, requests, height, elementTypeId, isSeparator);
+    ) : FriendshipPoolData<FriendshipRequestResponse>(index, requests, height, elementTypeId, isSeparator);
 
     protected override string ListenerError => "Invalid IRequestsViewPagerTabListener interface.";
 
@@ -170,8 +170,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
                 ? (0, 0)
                 : (LastReceivedRequestsPageDownloadedIndex, 1);
             (NoMoreReceivedRequestsToDownload, _sentPageAdded) = (true, true);
-            if (s0 is [_, ..] && s1 is [_, ..])
-                RequestsPageLength = s0.Length;
+            RequestsPageLength = FriendLists.PageLengthOf(pages[..2], RequestsPageLength);
         }
 
         _imageDownloader.Load(friendshipRequestsList.Select(row => row.Avatar));
@@ -225,13 +224,13 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         }
         else if (second.Content is [])
         {
-            Add(RowsOf(first));
+            Add(FriendLists.RowsOf(first));
             (NoMoreReceivedRequestsToDownload, LastReceivedRequestsPageDownloadedIndex) = (true, p);
             await AppendNextSentRequestsPageToList(shouldDownloadTwoPages: false);
         }
         else
         {
-            Add(RowsOf(first), RowsOf(second));
+            Add(FriendLists.RowsOf(first, second));
             PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
             LastReceivedRequestsPageDownloadedIndex = p + 1;
         }
@@ -262,21 +261,12 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         }
 
         if (shouldDownloadTwoPages)
-            Add(RowsOf(first), RowsOf(second));
+            Add(FriendLists.RowsOf(first, second));
         else
-            Add(RowsOf(first));
+            Add(FriendLists.RowsOf(first));
         (LastSentRequestsPageDownloadedIndex, _sentPageAdded) = (shouldDownloadTwoPages ? p + 1 : p, true);
         PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
     }
-
-    /// <summary>The rows of a page that an append needs; a failed page has none, which ends the append.</summary>
-    private static FriendshipRequestResponse?[] RowsOf(
-        HttpResponseWithContent<FriendshipRequestResponse?[], GetFriendshipRequestsErrorCode> page
-    ) =>
-        page.Content
-        ?? throw new InvalidOperationException(
-            $"A page of friend requests could not be read: {page.UserFacingErrorMessage}"
-        );
 
     // A row that the server left empty has nothing to show, and keeps no place in the list.
     private void Add(params FriendshipRequestResponse?[]?[] pages) =>

@@ -16,13 +16,24 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     private string? _searchString;
     private CancellationTokenSource updateSearchTaskCTS = new();
-    private PageLoader<SearchForPlayerData?, SearchForFriendErrorCode>? _pages;
     private List<SearchForPlayerData?> playersList = [];
+    private int playersPageLength;
+    private int lastPlayersPageDownloadedIndex;
+    private bool playersPageAppendInProgress;
     private readonly PlayerPhotos _imageDownloader = new();
 
     /// <param name="TabIndex">The tab of <paramref name="BackScreen"/> to come back to.</param>
     /// <param name="CurrentSearchValue">The opener's search text, which the field does not take.</param>
     public sealed record Payload(ScreenIdentifier BackScreen, int TabIndex, string CurrentSearchValue);
+
+    /// <summary>A player found.</summary>
+    public sealed class PoolData(
+        int poolElementIndex,
+        SearchForPlayerData requests,
+        float height,
+        int elementTypeId,
+        bool isSeparator
+    ) : FriendshipPoolData<SearchForPlayerData>(poolElementIndex, requests, height, elementTypeId, isSeparator);
 
     protected override void Setup(Payload payload) => StartRoutine(SetupAfterAFrame);
 
@@ -46,8 +57,8 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     public override void ClosePopup()
     {
-        popupRefresh.DeleteAnimation();
         base.ClosePopup();
+        popupRefresh.DeleteAnimation();
     }
 
     private async Task SetupAfterAFrame(CancellationToken token)
@@ -112,7 +123,6 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     {
         if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH })
         {
-            _pages = null;
             noPlayersFoundLabel.SetActive(false);
             onlyRegisteredCanBeFoundText.SetActive(true);
             return;
@@ -126,30 +136,55 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     private async Task SearchPlayers(CancellationTokenSource cts)
     {
-        var (friends, search) = (Service<IFriendsService>(), _searchString);
-        var pages = new PageLoader<SearchForPlayerData?, SearchForFriendErrorCode>(
-            page => friends.SearchForFriend(page, search, cts),
-            cts.Token
-        );
-        if (await pages.LoadFirst().Wanted(cts) is not { } first)
+        var friends = Service<IFriendsService>();
+        var pages = await Task.WhenAll(
+                friends.SearchForFriend(0, _searchString, cts),
+                friends.SearchForFriend(1, _searchString, cts)
+            )
+            .Wanted(cts);
+        if (pages.Any(page => page.HandleFailure()))
             return;
 
-        _pages = pages;
-        playersList = [.. first];
+        playersList = [.. FriendLists.RowsOf(pages)];
+        playersPageLength = FriendLists.PageLengthOf(pages, playersPageLength);
+        lastPlayersPageDownloadedIndex = 1;
     }
 
-    private void HandleListScroll(Vector2 position) =>
+    private void HandleListScroll(Vector2 position)
+    {
+        if (
+            playersScrollList.CountDataElements() == 0
+            || playersScrollList.GetCursorPosition() < playersPageLength * lastPlayersPageDownloadedIndex
+            || playersPageAppendInProgress
+        )
+            return;
+
         AppendNextPlayerPageToList()
             .Logged("Caught an exception while appending next auctions page to list: {0}")
             .Forget();
+    }
 
+    // A stop before the rows are laid out leaves the append in progress, and this popup pages no further.
     private async Task AppendNextPlayerPageToList()
     {
-        if (_pages is not { } pages || await pages.LoadMore(playersScrollList.GetCursorPosition()) is not [_, ..] more)
+        if (playersPageLength < 1 || playersPageAppendInProgress)
             return;
 
+        playersPageAppendInProgress = true;
+        var (cts, p) = (Cts, lastPlayersPageDownloadedIndex + 1);
+        var friends = Service<IFriendsService>();
+        var pages = await Task.WhenAll(
+                friends.SearchForFriend(p, _searchString, cts),
+                friends.SearchForFriend(p + 1, _searchString, cts)
+            )
+            .Wanted(cts);
+        if (pages[0].Content is [])
+            return;
+
+        var more = FriendLists.RowsOf(pages);
         playersList.AddRange(more);
         PopulateList([.. more], playersScrollList.GetCursorPosition(), append: true);
+        lastPlayersPageDownloadedIndex++;
     }
 
     private void PopulateList(List<SearchForPlayerData?> entries, int index, bool append)
@@ -158,6 +193,8 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
         if (append)
         {
             playersScrollList.AppendData(items);
+            playersPageAppendInProgress = false;
+            lastPlayersPageDownloadedIndex++;
             return;
         }
 
@@ -166,12 +203,16 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
             playersScrollList.SetupWithCursorPosition(items, OnSpawn, index);
     }
 
-    private static List<PoolData<SearchForPlayerData>> Results(IEnumerable<SearchForPlayerData?> results) =>
-        [.. results.OfType<SearchForPlayerData>().Select(result => new PoolData<SearchForPlayerData>(result))];
+    private static List<PoolData> Results(IEnumerable<SearchForPlayerData?> results) =>
+        [
+            .. results
+                .OfType<SearchForPlayerData>()
+                .Select((result, i) => new PoolData(i, result, height: 0, elementTypeId: 0, isSeparator: false)),
+        ];
 
     private void OnSpawn(PoolPrefab element, IPoolData item)
     {
-        var (row, result) = ((PlayerSearchScrollListElement)element, ((PoolData<SearchForPlayerData>)item).Value);
+        var (row, result) = ((PlayerSearchScrollListElement)element, ((PoolData)item).Requests);
         _imageDownloader.Bind(
             result.Avatar,
             () => row.PlayerSearchData?.Avatar,
