@@ -128,7 +128,10 @@ public sealed partial class ShippedTextsTests
         ResourceLibrary
             .Current.List(folder, "*.json")
             .SelectMany(file =>
-                TranslationFile.Parse([new StringReader(ResourceLibrary.Current.ReadText(file)!)], file)
+                TranslationFile.StringInputToDictionary(
+                    [new StringReader(ResourceLibrary.Current.ReadText(file)!)],
+                    file
+                )
             );
 
     private static IEnumerable<string> KeysIn(string code) =>

@@ -24,7 +24,9 @@ public static class SceneInspector
             .. ResourceLibrary
                 .Current.List("texts", "*.json")
                 .SelectMany(file =>
-                    TranslationFile.Parse([new StringReader(ResourceLibrary.Current.ReadText(file)!)], file).Values
+                    TranslationFile
+                        .StringInputToDictionary([new StringReader(ResourceLibrary.Current.ReadText(file)!)], file)
+                        .Values
                 )
                 .Select(Markup.Strip)
                 .Where(text => Placeholder.Replace(text, "").Count(char.IsLetter) > 2)

@@ -19,7 +19,10 @@ public sealed partial class LocalizationService
 
     /// <summary>The shipped texts; a fault in them is reported under the language being loaded.</summary>
     private static async Task<Dictionary<string, string>> LoadDefaultLocaleFile(string? localeCode) =>
-        TranslationFile.Parse((await ReadFallbackLocalization()).Select(text => new StringReader(text)), localeCode);
+        TranslationFile.StringInputToDictionary(
+            (await ReadFallbackLocalization()).Select(text => new StringReader(text)),
+            localeCode
+        );
 
     private static async Task<string[]> ReadFallbackLocalization()
     {
@@ -105,7 +108,7 @@ public sealed partial class LocalizationService
         try
         {
             if (SafeFile.IsFile(LocaleFile))
-                return TranslationFile.Parse([File.OpenText(LocaleFile)], code);
+                return TranslationFile.StringInputToDictionary([File.OpenText(LocaleFile)], code);
 
             TranslationFile.Report($"{LOCALE_FILE_NAME} does not exist in {LocaleFolder} folder!", code);
         }

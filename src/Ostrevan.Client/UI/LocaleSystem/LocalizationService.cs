@@ -28,18 +28,19 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         RegexOptions.CultureInvariant
     );
 
+    public event Action? OnLocaleChanged;
+
     private Dictionary<string, string>? _localizedLocale = [];
     private Dictionary<string, string> _fallbackLocale = [];
     private Locales[]? _locales;
-    private LocalizationManagerState _state;
-
-    /// <summary>The places that the game has words for, by the English names that the server calls them.</summary>
-    private Dictionary<string, string> _placeKeys = [];
 
     /// <summary>The language whose texts are in place. A failed download leaves none, so that it can be tried again.</summary>
     private string? _lastLocaleCode;
 
-    public event Action? OnLocaleChanged;
+    private LocalizationManagerState _state;
+
+    /// <summary>The places that the game has words for, by the English names that the server calls them.</summary>
+    private Dictionary<string, string> _placeKeys = [];
 
     private enum LocalizationManagerState
     {

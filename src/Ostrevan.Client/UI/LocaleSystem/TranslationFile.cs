@@ -23,7 +23,7 @@ public static class TranslationFile
     /// and each kind of fault is reported once, with the first key that has it and how many do; a malformed file throws.
     /// A text longer than the game keeps is cut, and told once for the file.
     /// </summary>
-    public static Dictionary<string, string> Parse(IEnumerable<TextReader> files, string? localeCode)
+    public static Dictionary<string, string> StringInputToDictionary(IEnumerable<TextReader> files, string? localeCode)
     {
         Dictionary<string, string> texts = [];
         Dictionary<string, (string FirstKey, string Problem, int Count)> faults = [];
