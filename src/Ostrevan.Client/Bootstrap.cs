@@ -138,15 +138,16 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     }
 
     /// <summary>
-    /// Readies, on the calling thread, the connection's retries, which start-up makes before the splash, and the reading
-    /// of <see cref="FirstAnswers"/>: a host may call it on a spare core, so that neither the splash nor the frames in
-    /// which the home screen opens need wait for them.
+    /// Readies, on the calling thread, the connection's retries, which start-up makes before the splash: a host may call
+    /// it on a spare core, so that the splash need not wait for them.
     /// </summary>
-    public static void PrepareAnswers()
-    {
-        Connection.PrepareRetries();
-        AnswerReading.Prepare(FirstAnswers);
-    }
+    public static void PrepareConnection() => Connection.PrepareRetries();
+
+    /// <summary>
+    /// Readies, on the calling thread, the reading of <see cref="FirstAnswers"/>: a host may call it on a spare core once
+    /// the splash is up, so that the frames in which the home screen opens need not wait for it.
+    /// </summary>
+    public static void PrepareAnswers() => AnswerReading.Prepare(FirstAnswers);
 
     /// <summary>
     /// Gives work that reads the splash's art, for a host to run on a spare core once the catalogues are being read

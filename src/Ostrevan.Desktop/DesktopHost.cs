@@ -5,6 +5,7 @@ using Ostrevan.Client.Config;
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.UI;
 using Ostrevan.Mock.Config;
 using Ostrevan.OfflineServer;
 using Ostrevan.Platform;
@@ -173,7 +174,7 @@ public static class DesktopHost
     }
 
     // The first art drawn in a process readies the art reader for all the rest, which costs as much as several frames.
-    // The icon is read and painted beside the start, so that the start need not wait, and the window takes it in a later
+    // The icon is read and painted on another core, so that the frames need not wait, and the window takes it in a later
     // frame. Art that is missing is told of as the frame loop runs.
     private static void ShowWhenPainted(GameWindow window, Runtime run) =>
         TellFailures(
@@ -195,6 +196,19 @@ public static class DesktopHost
             ],
             run
         );
+
+    /// <summary>Does the work once the stage is first drawn, on the frame loop's thread.</summary>
+    private static void AfterFirstPicture(Action work)
+    {
+        var stage = Stage.Current;
+        stage.Drawn += Once;
+
+        void Once()
+        {
+            stage.Drawn -= Once;
+            work();
+        }
+    }
 
     // A run that goes no further than its preparations lets go of the display again. One that found no display keeps
     // the reason, which its message gives.
@@ -254,12 +268,12 @@ public static class DesktopHost
         List<string> told = [];
         QuietStart.Begin();
         // What the first scene needs of the game's code is looked up on other cores while the window opens, how the
-        // first answers from the server are read and how the preferences are: none of it touches the data folder. The
-        // folder is checked, claimed and the settings read on another core while this one reaches the display.
+        // connection retries and how the preferences are read: none of it touches the data folder. The folder is
+        // checked, claimed and the settings read on another core while this one reaches the display.
         Task[] readied =
         [
             Task.Run(Bootstrap.PrepareAhead),
-            Task.Run(Bootstrap.PrepareAnswers),
+            Task.Run(Bootstrap.PrepareConnection),
             Task.Run(PreferenceStore.PrepareReading),
         ];
         var getReady = Task.Run(() => GetReady(dataFolder, isChosen, told.Add));
@@ -295,12 +309,19 @@ public static class DesktopHost
         var catalogues = CatalogueLoader.Current;
         Task.Run(catalogues.ReadAhead(Bootstrap.FirstCatalogues));
         Task.Run(Bootstrap.PrepareSplash(catalogues));
-        ShowWhenPainted(window, run);
         Log.Info($"Desktop: drawing with {window.Drawing}");
         launch(run, settings);
-        // The offline server reads its world while the first frames are made, as a server far away would be up already.
-        if (Runtime.Find<OfflineHandler>() is { } server)
-            Task.Run(server.Prepare);
+        // What the first picture does not show is readied once it is drawn, so as not to take the cores that the first
+        // picture needs: the window's icon, how the home screen's first answers are read, and the offline server's
+        // world, which it reads while the splash's first steps run, as a server far away would be up already.
+        var server = Runtime.Find<OfflineHandler>();
+        AfterFirstPicture(() =>
+        {
+            ShowWhenPainted(window, run);
+            TellFailures([Task.Run(Bootstrap.PrepareAnswers)], run);
+            if (server is not null)
+                Task.Run(server.Prepare);
+        });
         // Where the display's connection is found lost, the frame loop cannot go on, and the run ends there instead.
         using (WindowLoss.EndingWith(() => EndCutOff(run, log)))
             new MainLoop(window, run, signals).Run();

@@ -6,13 +6,13 @@ using Ostrevan.Testing;
 namespace Ostrevan.Client.Tests.Desktop;
 
 /// <summary>
-/// The host readies the first scene's code and fonts, the connection and the reading of the first answers, and that of
-/// the preferences, on spare cores before it makes the run. A step of that work that reached for a run, or a shape that the reader cannot work out, would end it
+/// The host readies the first scene's code and fonts, the connection and the reading of the preferences on spare cores
+/// before it makes the run, and the reading of the first answers once the splash is drawn. A step of that work that reached for a run, or a shape that the reader cannot work out, would end it
 /// early, and leave the splash or the home screen to do the rest of it itself: what failed is told in the run's log.
 /// </summary>
 public sealed class PreparedAheadTests
 {
-    public static TheoryData<string> Preparations => ["first scene", "first answers", "preferences"];
+    public static TheoryData<string> Preparations => ["first scene", "connection", "first answers", "preferences"];
 
     [Theory]
     [MemberData(nameof(Preparations))]
@@ -21,6 +21,7 @@ public sealed class PreparedAheadTests
         Action prepare = preparation switch
         {
             "first scene" => Bootstrap.PrepareAhead,
+            "connection" => Bootstrap.PrepareConnection,
             "first answers" => Bootstrap.PrepareAnswers,
             _ => PreferenceStore.PrepareReading,
         };
