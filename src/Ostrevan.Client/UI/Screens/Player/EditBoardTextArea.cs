@@ -7,9 +7,9 @@ public sealed class EditBoardTextArea : ProfileTextEditor<BoardInputController>
 {
     private const int Lines = 4;
 
-    private string _settedValue = "";
+    private string? _settedValue;
 
-    public event Action<string>? OnConfirmEdit;
+    public event Action<string?>? OnConfirmEdit;
 
     protected override bool KeepsLines => true;
 
@@ -21,9 +21,9 @@ public sealed class EditBoardTextArea : ProfileTextEditor<BoardInputController>
 
     public void Setup(string? value)
     {
-        NewValue = value ?? "";
+        NewValue = value;
         SetText(value);
-        _settedValue = value ?? "";
+        _settedValue = value;
     }
 
     public void SetText(string? value) => SetShownText(value);
@@ -31,7 +31,7 @@ public sealed class EditBoardTextArea : ProfileTextEditor<BoardInputController>
     /// <summary>Back to the value last set from outside.</summary>
     public void RedoValueChange() => Setup(_settedValue);
 
-    public bool IsValueChanged() => NewValue != _settedValue;
+    public bool IsValueChanged() => NewValue is not null && NewValue != _settedValue;
 
     protected override void HandleOnValueChanged(string value) => ShowCount(NewValue = value);
 

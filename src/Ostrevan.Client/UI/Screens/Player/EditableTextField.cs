@@ -18,7 +18,7 @@ public sealed class EditableTextField : ProfileTextEditor<NameInputController>
 
     public void Setup(string? value)
     {
-        NewValue = value ?? "";
+        NewValue = value;
         SetNameFieldText(value);
     }
 

@@ -185,11 +185,11 @@ public sealed partial class PersonalizeViewPagerTab
         await RefreshUI(cts);
     }
 
-    private void HandleOnConfirmEditBoard(string value)
+    private void HandleOnConfirmEditBoard(string? value)
     {
         if (_personaliseConfig is not { } limits)
             Popups.ShowInfo(Texts.Get("personalize.missing.config"));
-        else if (value.Length <= limits.BoardMaxLength)
+        else if ((value ?? "").Length <= limits.BoardMaxLength)
             ShowAcceptCancelBottomBar(IsPersonalDataChanged);
         else
             Popups.ShowInfo(
@@ -273,8 +273,8 @@ public sealed partial class PersonalizeViewPagerTab
 
     private async Task AcceptChanges()
     {
-        if (changeBoard.IsValueChanged())
-            await ChangeBoard(changeBoard.NewValue);
+        if (changeBoard.IsValueChanged() && changeBoard.NewValue is { } bio)
+            await ChangeBoard(bio);
         if (avatarController.IsAvatarChanged())
             await (
                 avatarController.IsPickedAvatarPhoto() ? ResetAvatar() : ChangeAvatar(avatarController.PickedAvatarID)

@@ -19,8 +19,8 @@ public abstract class ProfileTextEditor<TInput> : View
     private int _limit;
     private bool _isOpen;
 
-    /// <summary>The candidate, as typed.</summary>
-    public string NewValue { get; protected set; } = "";
+    /// <summary>The candidate, as typed; none until a value is set or typed.</summary>
+    public string? NewValue { get; protected set; }
 
     /// <summary>What the field shows.</summary>
     public string Shown { get; private set; } = "";
