@@ -219,6 +219,34 @@ public class FriendsTests
     }
 
     [Fact]
+    public void A_friend_that_the_server_leaves_empty_keeps_a_hidden_row_and_is_told_of()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectErrorExactly("No FriendshipRequestResponse data was given");
+        var rival = game.Server.World.Rivals[0];
+        game.Network.On(sent => sent.Matches("/friends") && sent.Query("page") == "1").Reply(Array.Empty<object>());
+        game.Network.On(sent => sent.Matches("/friends") && sent.Query("page") == "0")
+            .Reply(
+                new object?[]
+                {
+                    null,
+                    new
+                    {
+                        id = rival.Id,
+                        nickname = rival.Nickname,
+                        level = rival.Level,
+                    },
+                }
+            );
+
+        game.OpenFromMenu("Friends");
+        game.AssertShows(rival.Nickname);
+        var list = game.Find<ListViewPagerTab>().GetComponentInChildren<CustomObjectPool>()!;
+        Assert.Equal(2, list.CountDataElements());
+        Assert.True(game.HasLogged("No FriendshipRequestResponse data was given"));
+    }
+
+    [Fact]
     public void Requests_are_answered_with_a_confirmation_and_the_list_reloads()
     {
         using var game = TestGame.Start(Account.Established);

@@ -52,13 +52,14 @@ internal static class FriendLists
     {
         var (row, entry) = (
             (IRequestListElement)element,
-            ((FriendshipPoolData<FriendshipRequestResponse>)item).Requests
+            ((FriendshipPoolData<FriendshipRequestResponse?>)item).Requests
         );
-        photos.Bind(
-            entry.Avatar,
-            () => row.FriendshipRequestResponse?.Avatar,
-            () => row.UpdateContent(row.FriendshipRequestResponse)
-        );
+        if (entry is not null)
+            photos.Bind(
+                entry.Avatar,
+                () => row.FriendshipRequestResponse?.Avatar,
+                () => row.UpdateContent(row.FriendshipRequestResponse)
+            );
         row.UpdateContent(entry);
         row.ClearEventHandlers();
         row.OnAvatarClicked += openProfile;

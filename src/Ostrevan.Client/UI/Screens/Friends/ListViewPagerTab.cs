@@ -47,11 +47,11 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     /// <summary>A friend's row.</summary>
     public sealed class PoolData(
         int index,
-        FriendshipRequestResponse requests,
+        FriendshipRequestResponse? requests,
         float height,
         int elementTypeId,
         bool isSeparator
-    ) : FriendshipPoolData<FriendshipRequestResponse>(index, requests, height, elementTypeId, isSeparator);
+    ) : FriendshipPoolData<FriendshipRequestResponse?>(index, requests, height, elementTypeId, isSeparator);
 
     protected override string ListenerError => "Invalid IListViewPagerTabListener interface.";
 
@@ -143,9 +143,8 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
 
     private void PopulateList(List<FriendshipRequestResponse?> entries, int index, bool append)
     {
-        // A friend that the server left empty keeps no place in the list.
+        // A friend that the server left empty keeps its place, and its row hides itself.
         var items = entries
-            .OfType<FriendshipRequestResponse>()
             .Select((entry, i) => new PoolData(i, entry, height: 0, elementTypeId: 0, isSeparator: false))
             .ToList();
         if (append)

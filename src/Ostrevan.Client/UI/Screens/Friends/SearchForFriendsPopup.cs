@@ -29,11 +29,11 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     /// <summary>A player found.</summary>
     public sealed class PoolData(
         int poolElementIndex,
-        SearchForPlayerData requests,
+        SearchForPlayerData? requests,
         float height,
         int elementTypeId,
         bool isSeparator
-    ) : FriendshipPoolData<SearchForPlayerData>(poolElementIndex, requests, height, elementTypeId, isSeparator);
+    ) : FriendshipPoolData<SearchForPlayerData?>(poolElementIndex, requests, height, elementTypeId, isSeparator);
 
     protected override void Setup(Payload payload) => StartRoutine(SetupAfterAFrame);
 
@@ -205,19 +205,19 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     private static List<PoolData> Results(IEnumerable<SearchForPlayerData?> results) =>
         [
-            .. results
-                .OfType<SearchForPlayerData>()
-                .Select((result, i) => new PoolData(i, result, height: 0, elementTypeId: 0, isSeparator: false)),
+            // A result that the server left empty keeps its place, and its row hides itself.
+            .. results.Select((result, i) => new PoolData(i, result, height: 0, elementTypeId: 0, isSeparator: false)),
         ];
 
     private void OnSpawn(PoolPrefab element, IPoolData item)
     {
         var (row, result) = ((PlayerSearchScrollListElement)element, ((PoolData)item).Requests);
-        _imageDownloader.Bind(
-            result.Avatar,
-            () => row.PlayerSearchData?.Avatar,
-            () => row.UpdateContent(row.PlayerSearchData)
-        );
+        if (result is not null)
+            _imageDownloader.Bind(
+                result.Avatar,
+                () => row.PlayerSearchData?.Avatar,
+                () => row.UpdateContent(row.PlayerSearchData)
+            );
         row.UpdateContent(result);
         row.ClearEventHandlers();
         row.OnAvatarClicked += HandleOnAvatarListClick;
