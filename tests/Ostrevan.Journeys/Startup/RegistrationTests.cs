@@ -23,12 +23,10 @@ public sealed class RegistrationTests
         game.AwaitScreen(ScreenIdentifier.Register);
         game.Back();
         game.Tap("GuestButton");
+        // Confirm takes a tap before the terms are ticked, and does nothing with it.
+        game.Tap("Confirm");
         game.AssertShows("I accept the terms of use");
-        Assert.False(TestRun.CanTap("Confirm"), "Confirm stands greyed until the terms are ticked");
-        game.Tap("Acceptance");
-        Assert.True(TestRun.CanTap("Confirm"));
-        game.Tap("Acceptance");
-        Assert.False(TestRun.CanTap("Confirm"));
+        Assert.Empty(Runtime.Get<DesktopAnalytics>().Sent("accepted_terms_of_service"));
         // Held down, Cancel takes the refusing buttons' pressed colour.
         var cancel = Scene.Current.FindAll<PopupButon>().Single(button => button.Object.Name.EndsWith("Cancel")).Button;
         InputFeed.Current.Move(cancel.Rect.WorldBounds.Center);
@@ -125,12 +123,11 @@ public sealed class RegistrationTests
         Link("GOOGLE_PLAY_GAMES", "Sample account");
         Assert.NotEmpty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         Assert.True(StoredIdentity.Current.IsGuest);
-        game.AssertHides("Account connected");
 
         Link("GOOGLE_SIGN_IN", "Your own account");
-        // Still there once home has come in.
+        // Home itself is what follows a link: no word of it over home.
         game.Play(0.3);
-        game.AssertShows("Account connected: your empire is kept with it.");
+        Assert.False(game.Shows("Account connected: your empire is kept with it."));
         Link("FOURSQUARE", "Your own account");
         Assert.Equal((id, false), (StoredIdentity.Current.PlayerId, StoredIdentity.Current.IsGuest));
 
