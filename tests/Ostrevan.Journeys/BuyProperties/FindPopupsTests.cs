@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Popups.NearbyRewards;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.BuyProperties;
@@ -30,7 +31,7 @@ public sealed class FindPopupsTests
     }
 
     [Fact]
-    public void A_found_chest_shows_its_picture_square()
+    public void A_found_chest_without_a_picture_of_its_own_shows_the_default_one_square()
     {
         using var game = TestGame.Start(Account.Established);
 
@@ -41,7 +42,9 @@ public sealed class FindPopupsTests
             );
         game.Play(1);
 
-        var picture = game.Find("NearbyLootboxImage").Rect.WorldBounds;
+        var image = game.Find("NearbyLootboxImage");
+        Assert.NotNull(image.GetComponent<Image>()?.Sprite);
+        var picture = image.Rect.WorldBounds;
         Assert.True(picture.Width > 0);
         Assert.Equal(picture.Width, picture.Height, 0.5f);
     }

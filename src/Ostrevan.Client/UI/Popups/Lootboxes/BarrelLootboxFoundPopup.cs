@@ -26,6 +26,8 @@ public sealed class BarrelLootboxFoundPopup : Popup
             )
     );
 
+    // The scene behind the chest when its lootbox brings none of its own.
+    private readonly Sprite? defaultImageGraphic = Sprite.Load("backdrops/amber_wide");
     private Image nearbyLootboxImage = null!;
     private Label firstText = null!;
     private Label secondText = null!;
@@ -44,8 +46,7 @@ public sealed class BarrelLootboxFoundPopup : Popup
 
         firstText.Text = Texts.Get(found.FoundLootboxHeaderText);
         secondText.Text = Texts.Get(found.FoundLootboxContentText);
-        nearbyLootboxImage.Sprite = found.FoundLootboxImage;
-        nearbyLootboxImage.Enabled = found.FoundLootboxImage is not null;
+        nearbyLootboxImage.Sprite = found.FoundLootboxImage ?? defaultImageGraphic;
     }
 
     public void HandleOnClickConfirmButton()
