@@ -58,12 +58,7 @@ public sealed class LootboxService : ILootboxService
     public static List<LootboxFinalizeReward> ToLootboxFinalize(
         IEnumerable<FinalizeSingleLootbox.Reward?>? rewards,
         LootboxAssetsConfigBridge bridge
-    ) =>
-        [
-            .. (rewards ?? [])
-                .OfType<FinalizeSingleLootbox.Reward>()
-                .SelectMany(new LootboxRewardReader(bridge).Read),
-        ];
+    ) => [.. (rewards ?? []).OfType<FinalizeSingleLootbox.Reward>().SelectMany(new LootboxRewardReader(bridge).Read)];
 
     /// <summary>The server names shipped art by an address: its last segment, up to the first dot.</summary>
     public static string? GetNameFromUrl(string? url)
