@@ -32,7 +32,6 @@ public sealed class FramesController : LooksPicker
     public void Setup(List<Frame>? frames, PlayerAvatar? avatar, string? currentFrameID)
     {
         Clear();
-        collectedFramesLabel.Text = "";
         if (frames is null or [])
             return;
 

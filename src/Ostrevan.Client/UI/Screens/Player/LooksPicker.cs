@@ -123,9 +123,9 @@ public abstract class LooksPicker : View
                     {
                         RaiseBuy(tile, () => Purchased(tile));
                     }
-                    catch (Exception exception)
+                    catch (Exception)
                     {
-                        Log.Error($"Caught an exception while changin {ItemWord} to: {tile.Id} {exception}");
+                        Log.Error($"Caught an exception while changin {ItemWord} to: {tile.Id}");
                     }
                 }
             )
