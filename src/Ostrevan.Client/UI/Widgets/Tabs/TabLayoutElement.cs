@@ -24,7 +24,7 @@ public sealed partial class TabLayoutElement : Component
         Index = index;
         if (tabData.tabName is { } key)
         {
-            titleText.With(new TranslatableTMProUGUI(key) { firstLetterUppercase = true });
+            titleText.Text = FirstLetterToUpper(Texts.Get(key));
             Object.Name = $"TabLayoutElement-{key}";
         }
 
@@ -36,6 +36,10 @@ public sealed partial class TabLayoutElement : Component
         if (tabData.additionalTabLayoutElementContent is { } extra)
             tabData.AdditionalTabLayoutElementContentGO.Set(extra.Instantiate(button).Object);
     }
+
+    /// <summary>The first character upper-cased; a blank text as it is.</summary>
+    public static string? FirstLetterToUpper(string? value) =>
+        string.IsNullOrWhiteSpace(value) ? value : char.ToUpper(value[0]) + value[1..];
 
     public void Select()
     {

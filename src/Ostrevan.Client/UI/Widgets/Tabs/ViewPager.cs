@@ -23,6 +23,7 @@ public sealed partial class ViewPager : Component
     private bool _isDragging;
     private float _touchVelocity;
     private float _lastHorizontalScrollPosition;
+    private bool _isSwipeEnabled = true;
 
     private ViewPagerTab? _activeTab;
 
@@ -72,12 +73,17 @@ public sealed partial class ViewPager : Component
     }
 
     /// <summary>A pager that cannot be swiped does not glide either.</summary>
-    public void SetIsSwipeEnabled(bool value) => scrollRect.Enabled = value;
+    public void SetIsSwipeEnabled(bool value) => scrollRect.Enabled = _isSwipeEnabled = value;
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        scrollRectHandler.OnBeginDragAction += () => _isDragging = true;
+        scrollRectHandler.OnBeginDragAction += HandleBeginDrag;
         scrollRectHandler.OnEndDragAction += HandleEndDrag;
+        WhenDeactivated(() =>
+        {
+            scrollRectHandler.OnBeginDragAction -= HandleBeginDrag;
+            scrollRectHandler.OnEndDragAction -= HandleEndDrag;
+        });
     }
 
     protected override void OnDisable() => _isDragging = false;
@@ -94,15 +100,19 @@ public sealed partial class ViewPager : Component
         if (_lastHorizontalScrollPosition != Offset)
         {
             _lastHorizontalScrollPosition = Offset;
-            tab.SetTabFade(Math.Abs(remaining) / Rect.Width);
+            tab.SetTabFade(Math.Abs(remaining) / ScreenWidth);
         }
 
-        if (!_isDragging && scrollRect.Enabled && remaining != 0)
+        if (!_isDragging && _isSwipeEnabled && remaining != 0)
             Offset =
                 Math.Abs(remaining) < SnapDistance
                     ? OffsetOf(tab)
                     : Offset + remaining * Math.Min(Time.Delta * slideSpeed, 1);
     }
+
+    private static float ScreenWidth => Stage.Current.ScreenSize.X / DpCanvasScaler.ScaleFactor;
+
+    private void HandleBeginDrag() => _isDragging = true;
 
     private float OffsetOf(ViewPagerTab tab) => PlaceOf(tab.Index, _tabs.Count) * Rect.Width;
 

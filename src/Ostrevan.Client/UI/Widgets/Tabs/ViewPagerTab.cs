@@ -43,9 +43,9 @@ public abstract class ViewPagerTab : View
 
     public virtual void OnScreenEnter() { }
 
-    public virtual void OnScreenWillExit() => OnExit();
-
     public virtual void OnScreenExit() { }
+
+    public virtual void OnScreenWillExit() => OnExit();
 
     /// <summary>Fades the page by its distance from the window, in screen widths. It is gone at a half.</summary>
     public void SetTabFade(float distance)
