@@ -73,6 +73,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
             _payload.Streak,
             Array.Find(_rewards, reward => reward.RewardType == "boost") ?? _rewards.ElementAtOrDefault(LastDay - 1)
         );
+        var today = Array.Find(_rewards, reward => reward.DayNumber == _currentDayStreak);
         foreach (var (position, tile) in dayElements.Index())
         {
             if (RewardOf(tile) is { } reward)
@@ -81,11 +82,10 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
                 Log.Error($"Cannot setup Daily Reward per day: {position} because it's reward is null");
         }
 
-        var today = Array.Find(_rewards, reward => reward.DayNumber == _currentDayStreak);
+        claimAndAds.SetActive(_payload.Streak.IsClaimAvailable);
         starOne.Animate();
         starTwo.Animate();
         adsButton.Text = $"{Texts.Get("reward")} x{today?.Multiplier ?? 1}";
-        claimAndAds.SetActive(_payload.Streak.IsClaimAvailable);
         StartRoutine(token => UntilMidnight.Count(text => timeLeftText.Text = text ?? "", token));
     }
 
