@@ -43,21 +43,18 @@ public sealed class OtherPlayerProfileTests
     }
 
     [Fact]
-    public void A_request_that_the_other_player_answers_meanwhile_is_no_longer_offered_to_be_taken_back()
+    public void The_options_open_on_the_tie_that_the_profile_loaded_without_asking_again()
     {
         using var game = TestGame.Start(Account.Established);
-        OpenShareholder(game, player => player.IsRival ? 1 : 0);
-        var profile = game.Find<OtherPlayerProfileScreen>();
-        Act(game, "FriendshipButton");
-        game.PlayUntil(() => profile.FriendsStatus == FriendsStatus.OUTGOING_REQUEST, "the request to show");
+        var rival = OpenShareholder(game);
+        game.Find<OtherPlayerProfileScreen>();
+        var status = $"GET /friend/{rival.Id}";
+        game.PlayUntil(() => game.Network.Sent(status).Count == 1, "the tie to load");
 
-        // The rival takes the request within a minute or two, while the profile stays open.
-        game.Play(120);
         game.Tap("FriendOptionsButton");
         game.Play(0.5);
-        Assert.Equal(FriendsStatus.FRIENDS, profile.FriendsStatus);
-        game.AssertShows("Remove friend");
-        Assert.DoesNotContain(TestGame.ShownLabels, label => label.PlainText == "Take back request");
+        Assert.Single(game.Network.Sent(status));
+        game.AssertShows("Add friend");
     }
 
     [Theory]

@@ -58,7 +58,6 @@ public sealed partial class OtherPlayerProfileScreen
     );
 
     private readonly Dictionary<string, Task> _lastRequests = [];
-    private readonly RequestGate _opening = new();
     private FriendsStatus friendsStatus;
     private string friendshipMessage = "";
     private string blockMessage = "";
@@ -194,20 +193,7 @@ public sealed partial class OtherPlayerProfileScreen
         else if (_friendOptionsActive)
             ClearFriendsOptions();
         else
-            _opening.Send(ExpandOnTheLatestTie).Forget();
-    }
-
-    /// <summary>
-    /// The other player answers a request in their own time, so the tie read as the profile loaded may be out of date:
-    /// the options open on the tie as it is now. Should it not be read, they stay shut and a tap tries again.
-    /// </summary>
-    private async Task ExpandOnTheLatestTie()
-    {
-        friendOptionsButton.SetInteractable(false);
-        if (await GetFriendsStatus())
             ExpandFriendsOptions();
-        else
-            friendOptionsButton.SetInteractable(true);
     }
 
     private void ExpandFriendsOptions()
