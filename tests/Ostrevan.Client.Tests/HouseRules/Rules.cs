@@ -456,8 +456,9 @@ public static class Rules
                 new(
                     "UI/Screens/Friends/InviteFriendsScreen.cs",
                     "HandleOnInviteFriendsButtonClick",
-                    "shows the fault to the player and gives the button back",
-                    Matches: 2
+                    "shows the fault to the player and gives the button back, or shares the long link when the short "
+                        + "one cannot be made",
+                    Matches: 3
                 ),
                 new(
                     "UI/Screens/Mailbox/ActivityListElement.cs",

@@ -1,8 +1,12 @@
+using System.Text.RegularExpressions;
 using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.UI.Screens.Friends;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Platform.Messaging;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Friends;
@@ -22,8 +26,16 @@ public class InviteFriendsTests
         game.AssertShows("Share sheet");
         game.AssertShows("Invite Friends");
         game.Tap("Copy message");
-        Assert.Contains("referralId%3D", game.Shell.Clipboard);
         game.AssertShows("Invitations left today: 4");
+        // The short link shared opens the game on the new referral.
+        var link = new Uri(Regex.Match(game.Shell.Clipboard, @"https://\S+").Value);
+        Assert.DoesNotContain("referralId", link.AbsoluteUri);
+        ((DesktopDeepLinks)Runtime.Get<IDeepLinks>()).Open(link);
+        game.Settle();
+        Assert.Matches(
+            "^\\?referralId=[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$",
+            game.Service<IFirebaseDynamicLinksService>().ReferralLink.Value!.Query
+        );
 
         var referrals = game.Service<IReferralService>();
         foreach (var id in new[] { "b", "c", "d" })
@@ -44,7 +56,7 @@ public class InviteFriendsTests
         game.Tap(Invite);
         game.Tap("Nachricht kopieren");
         Assert.StartsWith("Ich kaufe die Orte um mich herum in Ostrevan", game.Shell.Clipboard);
-        Assert.Contains("referralId%3D", game.Shell.Clipboard);
+        Assert.Contains("https://", game.Shell.Clipboard);
     }
 
     [Fact]
@@ -66,6 +78,36 @@ public class InviteFriendsTests
         game.AssertShows("Caught an exception while getting firebase long dynamic link");
         Assert.DoesNotContain(TestGame.ShownLabels, label => label.PlainText == "Share sheet");
         Assert.True(game.Find(Invite).GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void A_link_that_cannot_be_shortened_is_shared_long_without_a_word_to_the_player()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectErrorExactly("Caught an exception while shortening referral link: The link service is unreachable.");
+        game.Runtime.Provide<IDeepLinks>(new UnreachableLinkService());
+        game.OpenFromMenu("Invite Friends");
+        game.AssertShows("Invitations left today: 5");
+
+        game.Tap(Invite);
+        game.AssertShows("Share sheet");
+        game.Tap("Copy message");
+
+        Assert.Contains("referralId%3D", game.Shell.Clipboard);
+        Assert.True(game.HasLogged("Caught an exception while shortening referral link"));
+        Assert.True(game.Find(Invite).GetComponent<Button>()!.Interactable);
+    }
+
+    private sealed class UnreachableLinkService : IDeepLinks
+    {
+        public event Action<Uri>? LinkReceived
+        {
+            add { }
+            remove { }
+        }
+
+        public Task<Uri> ShortenLink(Uri link) =>
+            Task.FromException<Uri>(new HttpRequestException("The link service is unreachable."));
     }
 
     [Fact]

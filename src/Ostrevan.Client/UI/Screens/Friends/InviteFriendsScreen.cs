@@ -1,5 +1,6 @@
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Referrals;
 
@@ -66,8 +67,11 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
     {
         inviteFriendButton.Interactable = true;
         var result = await Referrals.GetCreatedReferrals(PlayerId, Cts);
-        if (result.HandleFailure() || result.Content is not { } created)
+        if (result.HandleFailure())
             return;
+
+        var created =
+            result.Content ?? throw new InvalidOperationException("The referrals created came without their list.");
 
         inviteFriendButton.Interactable =
             created.ReferralsCreatedInLast24Hours < MAX_DAILY_REFERRALS_CREATED
@@ -123,15 +127,24 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
             return;
         }
 
+        string? shortLink = null;
+        try
+        {
+            shortLink = (await Service<IFirebaseDynamicLinksService>().GetShortLink(new Uri(link))).AbsoluteUri;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(
+                $"Caught an exception while shortening referral link: {(exception.InnerException ?? exception).Message}"
+            );
+        }
+
         inviteFriendButton.Interactable = true;
-        InviteFriendsPlugin.Invite(link);
+        InviteFriendsPlugin.Invite(shortLink ?? link);
         swipeRefresh.RefreshProgrammatically();
     }
 
-    /// <summary>
-    /// The link that opens the game, or its store page, on the friend's phone. Without a link service to shorten it, the
-    /// long form is shared.
-    /// </summary>
+    /// <summary>The long link that opens the game, or its store page, on the friend's phone.</summary>
     /// <exception cref="UriFormatException">A prefix of the catalogue is no web address.</exception>
     private static string InvitationLink(ReferralConfig config, string referralId)
     {
