@@ -8,4 +8,12 @@ public sealed record CategoriesFilterEventConfig(
     DateTime FinishAt,
     Sprite? IconFilterEnabled,
     Sprite? IconFilterDisabled
-);
+)
+{
+    public bool IsEventActive { get; set; } = IsEventActive;
+    public List<string>? CategoriesToFilter { get; set; } = CategoriesToFilter;
+    public DateTime StartAt { get; set; } = StartAt;
+    public DateTime FinishAt { get; set; } = FinishAt;
+    public Sprite? IconFilterEnabled { get; set; } = IconFilterEnabled;
+    public Sprite? IconFilterDisabled { get; set; } = IconFilterDisabled;
+}
