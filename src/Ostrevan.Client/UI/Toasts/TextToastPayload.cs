@@ -1,7 +1,10 @@
 namespace Ostrevan.Client.UI.Toasts;
 
 /// <summary>A localised text and the seconds for which it shows.</summary>
-public abstract record TextToastPayload(string? TextValue, float TTL)
+public abstract class TextToastPayload(string? text, float ttl)
 {
     public const float DefaultTTL = 2;
+
+    public string? TextValue { get; } = text;
+    public float TTL { get; } = ttl;
 }

@@ -2,6 +2,12 @@ namespace Ostrevan.Client.UI.Toasts;
 
 public sealed partial class TooltipToast : TextToast<TooltipToast.Payload>
 {
-    public sealed record Payload(string? TextValue, float TTL = TextToastPayload.DefaultTTL)
-        : TextToastPayload(TextValue, TTL);
+    public sealed class Payload : TextToastPayload
+    {
+        public Payload(string? text)
+            : base(text, DefaultTTL) { }
+
+        public Payload(string? text, float ttl)
+            : base(text, ttl) { }
+    }
 }
