@@ -31,14 +31,15 @@ public static class RewardedVideos
     /// <summary>
     /// Shows a video and ends once it has left the screen, or as <paramref name="whileShown"/> ends. The
     /// <paramref name="cover"/> is raised meanwhile and always lowered; <paramref name="opened"/> runs as this video
-    /// opens, and no other.
+    /// opens, and no other; <paramref name="answered"/> runs once the service has said whether there is one to show.
     /// </summary>
     public static async Task<VideoResult> Watch(
         this IIronSourceService videos,
         string placement,
         CancellationToken whileShown,
         Action<bool>? cover = null,
-        Action? opened = null
+        Action? opened = null,
+        Action<bool>? answered = null
     )
     {
         if (whileShown.IsCancellationRequested)
@@ -47,7 +48,7 @@ public static class RewardedVideos
         cover?.Invoke(true);
         try
         {
-            return await new Showing(videos, opened).Run(placement, whileShown);
+            return await new Showing(videos, opened, answered).Run(placement, whileShown);
         }
         finally
         {
@@ -56,7 +57,7 @@ public static class RewardedVideos
     }
 
     /// <summary>One video, heard from the asking to its end. The service's events carry the id of the latest video.</summary>
-    private sealed class Showing(IIronSourceService videos, Action? opened)
+    private sealed class Showing(IIronSourceService videos, Action? opened, Action<bool>? answered)
     {
         private readonly TaskCompletionSource<VideoOutcome> _end = new(
             TaskCreationOptions.RunContinuationsAsynchronously
@@ -78,6 +79,7 @@ public static class RewardedVideos
 #pragma warning disable RS0030 // The one place that asks for a video.
                 var video = await videos.ShowRewardedVideo(placement);
 #pragma warning restore RS0030
+                answered?.Invoke(video.isAvailable);
                 if (!video.isAvailable)
                     return new(VideoOutcome.Unavailable, null);
 

@@ -41,6 +41,7 @@ public abstract class View : Component
     protected Task<VideoResult> WatchRewardedVideo(
         string placement,
         Action<bool>? cover = null,
-        Action? opened = null
-    ) => Service<IIronSourceService>().Watch(placement, WhileActive, cover, opened);
+        Action? opened = null,
+        Action<bool>? answered = null
+    ) => Service<IIronSourceService>().Watch(placement, WhileActive, cover, opened, answered);
 }

@@ -17,7 +17,9 @@ public sealed partial class IncomeSectionController
     private const string VideoPlacement = IronSourceService.REGENERATE_LOST_RENT;
 
     private ClaimIncomePopup? _spawnedClaimIncomePopup;
-    private bool _isPopupQueued;
+
+    // Run once the next complete claim has arrived.
+    private Action? _onRevenuePrepared;
     private RegenerateRentAdsToken? _regenerateIncomeAdsToken;
     private List<RentManagerIAP>? _rentManagerIAPs;
 
@@ -31,9 +33,14 @@ public sealed partial class IncomeSectionController
     /// <summary>Opens the claim popup as soon as there is something to claim.</summary>
     public void QueuePoup()
     {
-        _isPopupQueued = true;
         if (_revenuePrepare is { IsPreparedDataComplete: true })
+        {
             OpenClaimPopup();
+            return;
+        }
+
+        _onRevenuePrepared -= OpenClaimPopup;
+        _onRevenuePrepared += OpenClaimPopup;
     }
 
     private void HandleOnClickClaim()
@@ -48,7 +55,6 @@ public sealed partial class IncomeSectionController
 
     private void OpenClaimPopup()
     {
-        _isPopupQueued = false;
         if (OpenPopup is not null || Popups.EnqueuePopup(PopupIdentifier.ClaimIncome) is not ClaimIncomePopup popup)
             return;
 
@@ -100,21 +106,38 @@ public sealed partial class IncomeSectionController
 
     private void AllowAnotherTry() => OpenPopup?.IsClaimClicked = false;
 
-    // A fresh token is asked for while the video plays; a video that pays is claimed with the token held by then.
+    // Once the video service has answered, a fresh token is asked for while the video plays; a video that pays is
+    // claimed with the token held by then, and one closed before it paid lets the player choose again.
     private async Task WatchVideo()
     {
-        var watching = WatchRewardedVideo(
+        var asking = Task.CompletedTask;
+        var video = await WatchRewardedVideo(
             VideoPlacement,
-            opened: () => Track.Event("video_ad_regenerate_lost_rent_start")
+            opened: () => Track.Event("video_ad_regenerate_lost_rent_start"),
+            answered: isAvailable =>
+            {
+                if (!isAvailable)
+                {
+                    OpenPopup?.SetButtonHasNoAds(true);
+                    AllowAnotherTry();
+                }
+                asking = AskVideoToken();
+            }
         );
-        var token = KeepVideoToken(await Revenue.GetRegenerateRentAdsToken(null));
-        var video = await watching;
-        if (video.Outcome == VideoOutcome.Unavailable || token is null)
-            OpenPopup?.SetButtonHasNoAds(true);
+        await asking;
         if (video.IsWatched && _regenerateIncomeAdsToken is { } held)
             await ClaimVideoReward(held);
         else
             AllowAnotherTry();
+    }
+
+    private async Task AskVideoToken()
+    {
+        if (KeepVideoToken(await Revenue.GetRegenerateRentAdsToken(null)) is not null)
+            return;
+
+        OpenPopup?.SetButtonHasNoAds(true);
+        AllowAnotherTry();
     }
 
     /// <summary>Holds the token that an answer brings, and gives it back; none after a failure.</summary>

@@ -138,11 +138,12 @@ public sealed partial class IncomeSectionController : View
             return;
         }
 
-        ShowAvailability(claim);
-        ShowVideoToken(await token);
+        if (ShowAvailability(claim))
+            ShowVideoToken(await token);
     }
 
-    private void ShowAvailability(CanClaimRent claim)
+    /// <summary>Whether the refresh goes on to the video token: not while a prepare it did not start is on its way.</summary>
+    private bool ShowAvailability(CanClaimRent claim)
     {
         if (!claim.IsRentReadyToClaim)
         {
@@ -151,7 +152,9 @@ public sealed partial class IncomeSectionController : View
         }
         else if (_isIncomePrepareInProgress || _revenuePrepare is null)
         {
+            var isPrepareUnderWay = _isIncomePrepareInProgress;
             PrepareAgain().Forget();
+            return !isPrepareUnderWay;
         }
         else if (_revenuePrepare.IsPreparedDataComplete)
         {
@@ -161,6 +164,7 @@ public sealed partial class IncomeSectionController : View
         {
             CountDownTo(claim.ClaimPossibleAt, logStep: 2);
         }
+        return true;
     }
 
     /// <summary>The rent is known to be ready, so a claim that arrives now needs no further refresh.</summary>
@@ -227,14 +231,19 @@ public sealed partial class IncomeSectionController : View
         _expireRevenueData = claim.PreparedRevenueValidFor is { } validity
             ? claim.Observed.AddMilliseconds(validity)
             : null;
-        ShowRent(claim.RentPerHour);
+        if (Object.IsActiveInHierarchy)
+            ShowRent(claim.RentPerHour);
         costsHourValue.Text = claim.CostsPerHour is { } costs
             ? Numbers.Cash(costs)
             : $"{Texts.Get("calculating.expenses")}...";
+        if (_onRevenuePrepared is { } listeners)
+        {
+            listeners();
+            _onRevenuePrepared -= OpenClaimPopup;
+        }
         UpdateClaimPopup();
-        if (_isPopupQueued)
-            OpenClaimPopup();
-        WaitForExpiry(_ctsAutoRefresh!.Token).Forget();
+        if (Object.IsActiveInHierarchy)
+            WaitForExpiry(_ctsAutoRefresh!.Token).Forget();
     }
 
     private async Task WaitForExpiry(CancellationToken autoRefresh)
@@ -290,17 +299,24 @@ public sealed partial class IncomeSectionController : View
 
     private void ShowRent(long? perHour)
     {
-        if (perHour is { } rent)
+        if (perHour is not { } rent)
         {
-            var boost = _isIncomeBoostActive ? CalculateIncomeBoostAmount(rent) : 0;
+            if (!string.IsNullOrEmpty(incomeHourValue.Text))
+                return;
+            var calculating = $"{Texts.Get("calculating.income")}...";
+            (incomeHourValue.Text, incomeBoostValue.Text) = (calculating, _isIncomeBoostActive ? calculating : "");
+        }
+        else if (_isIncomeBoostActive)
+        {
+            var boost = CalculateIncomeBoostAmount(rent);
             (incomeHourValue.Text, incomeBoostValue.Text) = (
                 Numbers.Cash(rent - boost),
                 $"+{Numbers.Cash(Math.Abs(boost))}"
             );
         }
-        else if (string.IsNullOrEmpty(incomeHourValue.Text))
+        else
         {
-            incomeHourValue.Text = incomeBoostValue.Text = $"{Texts.Get("calculating.income")}...";
+            (incomeHourValue.Text, incomeBoostValue.Text) = (Numbers.Cash(rent), "");
         }
     }
 
