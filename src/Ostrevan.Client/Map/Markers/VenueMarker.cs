@@ -5,7 +5,7 @@ public abstract class VenueMarker<TPayload> : ListMarker<TPayload>
     where TPayload : SimpleMarker.Payload
 {
     private PinFace _face = null!;
-    private SceneObject _isInPortfolioIcon = null!;
+    private SceneObject isInPortfolioIcon = null!;
 
     protected override bool PinRepeatsHeight => true;
 
@@ -16,9 +16,9 @@ public abstract class VenueMarker<TPayload> : ListMarker<TPayload>
             payload.Property.PropertyIcon?.FirstOrDefault(),
             payload.IsShareLocked
         );
-        _isInPortfolioIcon.SetActive(payload.IsInPortfolio);
+        isInPortfolioIcon.SetActive(payload.IsInPortfolio);
     }
 
     protected Node Layout() =>
-        Standing(PinFace.Template.Build().As(out _face), PinFace.OwnedBadge().AsObject(out _isInPortfolioIcon));
+        Standing(PinFace.Template.Build().As(out _face), PinFace.OwnedBadge().AsObject(out isInPortfolioIcon));
 }
