@@ -42,7 +42,7 @@ public abstract class FriendRequestRow : FriendshipRow
 
         _isActionInProgress = true;
         var popup = Popups.ShowQuestion(
-            Texts.Get(questionKey),
+            Texts.Format(questionKey),
             title: null,
             () => Send(button, () => answer(playerId, cts), toastKey, activity).Forget()
         );
