@@ -10,6 +10,20 @@ namespace Ostrevan.Journeys.Profiles;
 public sealed class PlayerPortfolioTests
 {
     [Fact]
+    public void Opened_without_a_player_the_holdings_send_the_player_home_and_say_so_without_an_error()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<Ostrevan.Client.UI.Navigation.IScreensControllerService>()
+            .OpenScreen(Ostrevan.Client.UI.Navigation.ScreenIdentifier.LeaderboardsPlayerPortfolio);
+        game.AssertShows(
+            Ostrevan.Client.UI.LocaleSystem.Texts.Format(
+                "alert.message.wrong.screen.payload",
+                "LeaderboardsPlayerPortfolioScreen"
+            )
+        );
+    }
+
+    [Fact]
     public void Their_holdings_come_two_pages_at_a_time_and_the_compact_choice_stays()
     {
         using var game = TestGame.Start(Account.Established);

@@ -84,14 +84,15 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
     /// <summary>
     /// A payload of the screen's own class, or else the one kept from the last visit. With neither, the player is sent
     /// home and told, under <paramref name="name"/> or the screen's class; <paramref name="inWords"/> tells it in the
-    /// player's language rather than the developer's.
+    /// player's language rather than the developer's, and <paramref name="logsError"/> then also logs it.
     /// </summary>
     protected T? KeepPayload<T>(
         IScreenPayload? payload,
         T? kept,
         ScreenTransition wayHome = ScreenTransition.None,
         string? name = null,
-        bool inWords = false
+        bool inWords = false,
+        bool logsError = false
     )
         where T : class
     {
@@ -101,7 +102,7 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
         var (screen, error) = (name ?? ScreenName, $"Invalid payload provided to {name ?? ScreenName}");
         Screens.OpenScreen(ScreenIdentifier.Dashboard, null, wayHome);
         Popups.ShowInfo(inWords ? Texts.Format("alert.message.wrong.screen.payload", screen) : error);
-        if (inWords)
+        if (inWords && logsError)
             Log.Error(error);
         return null;
     }

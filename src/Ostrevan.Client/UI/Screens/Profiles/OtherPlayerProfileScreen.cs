@@ -32,7 +32,7 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
     {
         base.OnEnter(screenPayload);
         // Coming back from registration brings no payload: the player is still the one kept.
-        payload = KeepPayload(screenPayload, payload, inWords: true);
+        payload = KeepPayload(screenPayload, payload, inWords: true, logsError: true);
         if (payload is not null)
             swipeRefresh.RefreshProgrammatically();
     }
