@@ -134,11 +134,11 @@ public sealed partial class LeaderboardsPlayerPortfolioListView : View
 
     private void Fill(IPortfolioListElement cell, PortfolioProperty holding)
     {
+        cell.UpdateContent(holding, CellOptions);
         cell.ClearEventHandlers();
         // The viewer's own holdings are not offered to the viewer.
         if (Service<IUserProfileService>().ID != _portfolioViewListener?.PlayerId && _cts is { } cts)
             cell.OnElementClick += tapped => _offers?.Open(tapped, cts).Forget();
-        cell.UpdateContent(holding, CellOptions);
     }
 
     private async Task AppendNextPortfolioPageToList()
