@@ -41,11 +41,14 @@ public sealed class OnboardingMainFlow(OnboardingConfig script, CancellationToke
         if (ActiveStage.Value is not null)
             return;
 
-        stage.State.Watch(
+        stage.State.WatchWhile(
             state =>
             {
-                if (state != OnboardingStageState.NONE)
-                    ActiveStage.Set(stage.IsCompleted ? null : stage);
+                if (state == OnboardingStageState.ACTIVE)
+                    ActiveStage.Set(stage);
+                else if (state == OnboardingStageState.COMPLETED)
+                    ActiveStage.Set(null);
+                return state != OnboardingStageState.COMPLETED;
             },
             token
         );

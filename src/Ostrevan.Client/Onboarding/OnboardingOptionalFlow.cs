@@ -19,18 +19,26 @@ public sealed class OnboardingOptionalFlow(OnboardingConfig script, Cancellation
     {
         foreach (var stage in stages)
         {
-            stage.State.Watch(state => Follow(stage, state), token);
+            stage.State.WatchWhile(state => Follow(stage, state), token);
             stage.Activate();
         }
     }
 
-    private void Follow(OnboardingStage stage, OnboardingStageState state)
+    /// <summary>Keeps the stage among the active ones while it runs, and stops following it once it is completed.</summary>
+    private bool Follow(OnboardingStage stage, OnboardingStageState state)
     {
         var active = ActiveStages.Value;
         if (state == OnboardingStageState.ACTIVE)
+        {
             active.Add(stage);
-        else if (!active.Remove(stage))
-            return;
-        ActiveStages.Set(active);
+            ActiveStages.Set(active);
+        }
+        else if (state == OnboardingStageState.COMPLETED)
+        {
+            if (active.Remove(stage))
+                ActiveStages.Set(active);
+            return false;
+        }
+        return true;
     }
 }

@@ -56,7 +56,7 @@ public sealed class OnboardingStage(
             return;
         }
 
-        step.StepState.Watch(state => Follow(step, state), token);
+        step.StepState.WatchWhile(state => Follow(step, state), token);
         step.Activate();
     }
 
@@ -84,17 +84,18 @@ public sealed class OnboardingStage(
             SetState(OnboardingStageState.COMPLETED);
     }
 
-    private void Follow(OnboardingStep step, OnboardingStepState state)
+    /// <summary>Follows the step that runs until it is completed, which is reported with its place among the steps.</summary>
+    private bool Follow(OnboardingStep step, OnboardingStepState state)
     {
         if (state == OnboardingStepState.ACTIVE)
-        {
             ActiveStep.Set(step);
-        }
-        else if (state == OnboardingStepState.COMPLETED)
-        {
-            ActiveStep.Set(null);
-            Service<IOnboardingService>().ReportProgress(new(Identifier, _steps.IndexOf(step)), null).Forget();
-        }
+        if (state != OnboardingStepState.COMPLETED)
+            return true;
+
+        var position = _steps.IndexOf(step);
+        ActiveStep.Set(null);
+        Service<IOnboardingService>().ReportProgress(new(Identifier, position), null).Forget();
+        return false;
     }
 
     private void SetState(OnboardingStageState state)

@@ -45,4 +45,27 @@ public class CallbackTests
 
         Assert.Equal([0, 2, 2], seen);
     }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 2 })]
+    [InlineData(2, new[] { 2 })]
+    public void A_watcher_that_has_seen_enough_hears_no_more(int first, int[] expected)
+    {
+        var property = new ObservableProperty<int>(first);
+        var seen = new List<int>();
+        property.WatchWhile(
+            value =>
+            {
+                seen.Add(value);
+                return value < 2;
+            },
+            CancellationToken.None
+        );
+
+        property.Set(1);
+        property.Set(2);
+        property.Set(3);
+
+        Assert.Equal(expected, seen);
+    }
 }

@@ -31,6 +31,31 @@ public sealed class ObservableProperty<T>(T initial = default!) : IObservable<T>
         until.Register(observer.StopObserving);
     }
 
+    /// <summary>
+    /// Calls the listener now and after every change, until it answers false or the token is cancelled. A listener
+    /// that has seen enough at once is not kept.
+    /// </summary>
+    public void WatchWhile(Func<T, bool> listener, CancellationToken until)
+    {
+        if (until.IsCancellationRequested)
+            return;
+
+        var observer = new Observer<T>();
+        var isDone = false;
+        observer.AddOnNextListener(value =>
+        {
+            if (isDone || listener(value))
+                return;
+            isDone = true;
+            observer.StopObserving();
+        });
+        observer.Observe(this);
+        if (isDone)
+            observer.StopObserving();
+        else
+            until.Register(observer.StopObserving);
+    }
+
     public void Set(T value)
     {
         Value = value;
