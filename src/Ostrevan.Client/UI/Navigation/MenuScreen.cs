@@ -32,12 +32,16 @@ public abstract class MenuScreen : ScreenCanvas
     protected void RefreshMenu(CancellationTokenSource cts) =>
         NavigationDrawerDataController.RefreshNavigationDrawer(Drawer, cts);
 
+    /// <summary>Collapses a menu that is not at rest collapsed; opens a collapsed one, which is told where to come back to.</summary>
     public void ToggleMenu()
     {
-        Drawer.ScreenPayload = MenuPayload;
-        if (Drawer.State == NavigationDrawer.DrawerState.COLLAPSED)
-            Drawer.Open();
-        else
+        if (Drawer.State != NavigationDrawer.DrawerState.COLLAPSED)
+        {
             Drawer.Collapse();
+            return;
+        }
+
+        Drawer.ScreenPayload = MenuPayload;
+        Drawer.Open();
     }
 }
