@@ -23,10 +23,12 @@ public sealed class RegistrationTests
         game.AwaitScreen(ScreenIdentifier.Register);
         game.Back();
         game.Tap("GuestButton");
-        // Confirm takes a tap before the terms are ticked, and does nothing with it.
-        game.Tap("Confirm");
         game.AssertShows("I accept the terms of use");
-        Assert.Empty(Runtime.Get<DesktopAnalytics>().Sent("accepted_terms_of_service"));
+        Assert.False(TestRun.CanTap("Confirm"), "Confirm stands greyed until the terms are ticked");
+        game.Tap("Acceptance");
+        Assert.True(TestRun.CanTap("Confirm"));
+        game.Tap("Acceptance");
+        Assert.False(TestRun.CanTap("Confirm"));
         // Held down, Cancel takes the refusing buttons' pressed colour.
         var cancel = Scene.Current.FindAll<PopupButon>().Single(button => button.Object.Name.EndsWith("Cancel")).Button;
         InputFeed.Current.Move(cancel.Rect.WorldBounds.Center);
@@ -123,11 +125,12 @@ public sealed class RegistrationTests
         Link("GOOGLE_PLAY_GAMES", "Sample account");
         Assert.NotEmpty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         Assert.True(StoredIdentity.Current.IsGuest);
+        game.AssertHides("Account connected");
 
         Link("GOOGLE_SIGN_IN", "Your own account");
-        // Home itself is what follows a link: no word of it over home.
+        // Still there once home has come in.
         game.Play(0.3);
-        Assert.False(game.Shows("Account connected: your empire is kept with it."));
+        game.AssertShows("Account connected: your empire is kept with it.");
         Link("FOURSQUARE", "Your own account");
         Assert.Equal((id, false), (StoredIdentity.Current.PlayerId, StoredIdentity.Current.IsGuest));
 

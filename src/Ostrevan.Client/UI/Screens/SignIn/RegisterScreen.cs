@@ -13,6 +13,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     private ScreenPayload? _payload;
     private string[]? _linkedProviders;
+    private bool _isLinking;
 
     private static IAuthenticationService Authentication => Service<IAuthenticationService>();
     private static string? AccessToken => Authentication.UserAuthenticationData?.AccessToken;
@@ -58,7 +59,15 @@ public sealed partial class RegisterScreen : ScreenCanvas
     private void StartUnlink(SignInProvider provider) =>
         StartRoutine(token => HandleOnUnlinkButtonClick(provider, token));
 
-    private void OnBackendSignedIn() => OpenDashboard();
+    private void OnBackendSignedIn()
+    {
+        var wasLinking = _isLinking;
+        OpenDashboard();
+        // A player who was in the game already sees the same home again: only these words tell of the link, and
+        // they outlast the change of screen and the coming in of home.
+        if (wasLinking)
+            Toasts.ShowBottom(Texts.Get("register.linked.toast"), ttl: 4, shouldBeDeleted: false);
+    }
 
     private void OnBackendNotSignedIn()
     {
@@ -81,7 +90,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
         bool isSignedIn;
         while (true)
         {
-            isSignedIn = Authentication.HasAccessToken;
+            isSignedIn = _isLinking = Authentication.HasAccessToken;
             goBackButton.SetActive(isSignedIn);
             titleText.Text = Texts.Get(isSignedIn ? "register.title.link" : "register.title");
             if (!isSignedIn || await LoadLinkedProviders())
@@ -147,13 +156,15 @@ public sealed partial class RegisterScreen : ScreenCanvas
         }
 
         TOSPopupController? terms = null;
-        Popups.ShowContent(
+        var shown = Popups.ShowContent(
             PopupIdentifier.Content,
             TOSPopupController.Template,
             out terms,
             new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
             new(Texts.Get("global.confirm"), "Confirm", Confirm)
         );
+        if (shown is ContentPopup { Buttons: [_, var confirm] })
+            terms?.GreyOutUntilAccepted(confirm.Button);
 
         void Confirm(IPopup popup)
         {

@@ -27,4 +27,11 @@ public sealed class TOSPopupController : PopupContent
     private readonly string tosUrl = GetConfig<SupportLinksConfig>().ostrevanTermsURL;
 
     public bool IsToggle => tosToggle.IsOn;
+
+    /// <summary>Keeps <paramref name="confirm"/> greyed while the terms are not ticked, so that it is plain why it does nothing.</summary>
+    public void GreyOutUntilAccepted(Control confirm)
+    {
+        confirm.Interactable = IsToggle;
+        tosToggle.ValueChanged += isOn => confirm.Interactable = isOn;
+    }
 }
