@@ -481,7 +481,9 @@ public static class Rules
             "A view unsubscribes through When…",
             "What a view hears while shown it subscribes in OnEnable and hands the unsubscription to WhenDeactivated, "
                 + "and what it hears for its life, to WhenDestroyed. A -= of its own in OnDisable or OnDestroy is "
-                + "forgotten by the next change, and a view that comes back listens twice.",
+                + "forgotten by the next change, and a view that comes back listens twice. What it hears of a popup it "
+                + "opened it lets go in the popup's WhenClosed (UI/Navigation/Closing), and a wait for one picture is "
+                + "ImageDownloader.WhenDownloaded, which lets go once the picture has come.",
             For<AssignmentExpressionSyntax>(assignment =>
                 assignment.IsKind(SyntaxKind.SubtractAssignmentExpression)
                 && LastName(assignment.Left) is { } name
@@ -492,20 +494,9 @@ public static class Rules
             [
                 new("Map/Lands/HolderAvatars.cs", "Unsubscribe", "a pool's avatar, let go as it returns to the pool"),
                 new(
-                    "Map/Markers/PinIcons.cs",
-                    "HandleOnImageDownloaded",
-                    "a pin's wait for its icon, let go once the icon has come"
-                ),
-                new(
                     "UI/LocaleSystem/PrefixSuffixTextTMProUGUI.cs",
                     "HandleOnUpdateText",
                     "a companion with nothing to add, which stops following its translation after the first text"
-                ),
-                new(
-                    "UI/Popups/Shop/TicketPurchaseConfirmationPopup.cs",
-                    "Closed",
-                    "an opener's hold on the popup, let go as it closes",
-                    Matches: 3
                 ),
                 new(
                     "UI/Screens/Shop/Offers/ShopOfferBlock.cs",
@@ -535,63 +526,13 @@ public static class Rules
                     "a pool's row, let go as it returns to the pool",
                     Matches: 3
                 ),
-                new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Forget", "a popup's own close", Matches: 2),
-                new(
-                    "UI/Quendrix/MakeLandOffer/MakeLandOfferScreen.cs",
-                    "HandleSuccessPopupClose",
-                    "a popup's own close"
-                ),
-                new("UI/Quendrix/QuendrixMap/QuendrixMapScreen.cs", "LeaveForHome", "a popup's own close"),
                 new(
                     "UI/Screens/Player/PersonalizeViewPagerTab.cs",
                     "ShowAcceptCancelBottomBar",
                     "a bar's buttons, heard while it shows and let go as it slides out",
                     Matches: 2
                 ),
-                new("UI/Screens/Agents/PropertyAgentViewPagerTab.cs", "Forget", "a popup's own close", Matches: 2),
-                new(
-                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
-                    "ForgetPick",
-                    "a popup's own close",
-                    Matches: 4
-                ),
-                new(
-                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
-                    "ForgetForwarding",
-                    "a popup's own close",
-                    Matches: 2
-                ),
-                new(
-                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
-                    "ForgetConfirmation",
-                    "a popup's own close",
-                    Matches: 3
-                ),
-                new(
-                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
-                    "ForgetPurchase",
-                    "a popup's own close",
-                    Matches: 3
-                ),
-                new(
-                    "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
-                    "HandleListElementClick",
-                    "a popup's own close",
-                    Matches: 2
-                ),
-                new(
-                    "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
-                    "HandleCloseFilterPopup",
-                    "a popup's own close",
-                    Matches: 2
-                ),
                 new("UI/Screens/About/AboutScreen.cs", "ReturnFromHelpDesk", "the help desk's one close"),
-                new(
-                    "UI/Quendrix/QuendrixMap/BuyLandsMapScreen.Pictures.cs",
-                    "Arrived",
-                    "a one-shot download, let go as it arrives"
-                ),
-                new("UI/Widgets/Avatars/PlayerPhotos.cs", "Bind", "a one-shot download, let go as it arrives"),
                 new(
                     "UI/Screens/BuyProperties/Views/NearbyListView.cs",
                     "CleanUp",
@@ -617,22 +558,6 @@ public static class Rules
                     "UI/Screens/BuyProperties/Views/NearbyListView.cs",
                     "HandleOnAllImagesDownloaded",
                     "a one-shot download, let go as it arrives"
-                ),
-                new(
-                    "UI/Screens/BuyProperties/Views/NearbyListView.cs",
-                    "WaitForIcon",
-                    "a one-shot download, let go as it arrives"
-                ),
-                new(
-                    "UI/Screens/Marketplace/MarketplaceViewPagerTab.Loading.cs",
-                    "WaitForIcon",
-                    "a one-shot download, let go as it arrives"
-                ),
-                new(
-                    "UI/Screens/BuyProperties/Views/NearbyListView.cs",
-                    "HandleOnFilterPopupClose",
-                    "a popup's own close",
-                    Matches: 2
                 ),
                 new(
                     "UI/Popups/Continents/ContinentsConvertToFragmentsPopup.cs",

@@ -22,6 +22,28 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
     public event EventHandler<Dictionary<Uri, Texture?>>? OnAllImagesDownloaded;
 
     public State CurrentState { get; private set; }
+
+    /// <summary>
+    /// Hears the pictures as they come until <paramref name="isAwaited"/> takes one, then hears no more and hands that
+    /// one to <paramref name="arrived"/>: a wait for one picture, which lets go of its listener once it has come.
+    /// </summary>
+    public void WhenDownloaded(
+        Func<CompletedHttpImageRequest, bool> isAwaited,
+        Action<CompletedHttpImageRequest> arrived
+    )
+    {
+        EventHandler<CompletedHttpImageRequest>? heard = null;
+        heard = (_, image) =>
+        {
+            if (!isAwaited(image))
+                return;
+
+            OnImageDownloaded -= heard;
+            arrived(image);
+        };
+        OnImageDownloaded += heard;
+    }
+
     public Dictionary<Uri, Texture?> DownloadedImages { get; } = [];
 
     /// <summary>

@@ -39,19 +39,21 @@ public static class PinIcons
             return;
         }
 
-        void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
-        {
-            var now = listed is null ? content() : listed();
-            var isItsIcon = listed is null
-                ? IconAddressOf(now?.Property) == image.Url
-                : Uri.TryCreate(now?.Property.CategoryIconURL, UriKind.Absolute, out var named) && named == image.Url;
-            if (!isItsIcon)
-                return;
+        downloader.WhenDownloaded(
+            IsItsIcon,
+            image =>
+            {
+                var now = Now();
+                SetIcon(pin, () => now!, image.Texture);
+            }
+        );
 
-            downloader.OnImageDownloaded -= HandleOnImageDownloaded;
-            SetIcon(pin, () => now!, image.Texture);
-        }
-        downloader.OnImageDownloaded += HandleOnImageDownloaded;
+        SimpleMarker.Payload? Now() => listed is null ? content() : listed();
+
+        bool IsItsIcon(CompletedHttpImageRequest image) =>
+            listed is null
+                ? IconAddressOf(Now()?.Property) == image.Url
+                : Uri.TryCreate(Now()?.Property.CategoryIconURL, UriKind.Absolute, out var named) && named == image.Url;
     }
 
     /// <summary>Fills each pin, and fills it again when the icon that its venue lacked has been downloaded.</summary>

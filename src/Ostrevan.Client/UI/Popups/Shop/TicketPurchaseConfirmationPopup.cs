@@ -34,7 +34,13 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
 
         popup.OnPositiveButtonClick += Confirmed;
         popup.OnNegativeButtonClick += Refused;
-        popup.OnClose += Closed;
+        // However it closes, the popup lets go of its opener; closed without a button, it answers no.
+        popup.WhenClosed(() =>
+        {
+            popup.OnPositiveButtonClick -= Confirmed;
+            popup.OnNegativeButtonClick -= Refused;
+            answer.TrySetResult(false);
+        });
         return answer.Task;
 
         void Confirmed() => Answer(true);
@@ -45,15 +51,6 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
         {
             answer.TrySetResult(isConfirmed);
             popup.ClosePopup();
-        }
-
-        // However it closes, the popup lets go of its opener; closed without a button, it answers no.
-        void Closed(object? sender, EventArgs args)
-        {
-            popup.OnPositiveButtonClick -= Confirmed;
-            popup.OnNegativeButtonClick -= Refused;
-            popup.OnClose -= Closed;
-            answer.TrySetResult(false);
         }
     }
 

@@ -144,12 +144,11 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
             Texts.Get("made.land.offer.popup.title"),
             ContentPopup.Payload.ButtonData.Ok()
         );
-        popup?.OnClose += HandleSuccessPopupClose;
+        popup?.WhenClosed(HandleSuccessPopupClose);
     }
 
-    private void HandleSuccessPopupClose(object? sender, EventArgs e)
+    private void HandleSuccessPopupClose()
     {
-        (sender as IPopup)?.OnClose -= HandleSuccessPopupClose;
         makeLandOfferController.SetMakeOfferButtonInteractable(false);
         if (Data is { } data)
             Screens.OpenScreen(data.GetScreenToGoBackTo, data.GetQuendrixMapPayload);

@@ -55,18 +55,15 @@ public sealed partial class BuyLandsMapScreen
         if (downloader.DownloadedImages.TryGetValue(uri, out var texture))
             return Pictures.Image.TextureToSprite(texture);
 
-        downloader.OnImageDownloaded += Arrived;
+        downloader.WhenDownloaded(
+            image => image.Url == uri,
+            image =>
+            {
+                record.AvatarSprite = Pictures.Image.TextureToSprite(image.Texture);
+                callback(id, record.AvatarSprite);
+            }
+        );
         return null;
-
-        void Arrived(object? sender, CompletedHttpImageRequest image)
-        {
-            if (image.Url != uri)
-                return;
-
-            record.AvatarSprite = Pictures.Image.TextureToSprite(image.Texture);
-            callback(id, record.AvatarSprite);
-            downloader.OnImageDownloaded -= Arrived;
-        }
     }
 
     // Without its catalogue a player shows no frame and no catalogue avatar; photos still come.

@@ -185,15 +185,12 @@ public sealed class PortfolioListView : View
 
         _popup = shown;
         shown.OnAcceptButtonClick += Apply;
-        shown.OnClose += Forget;
-
-        void Forget(object? sender, EventArgs args)
+        shown.WhenClosed(() =>
         {
             shown.OnAcceptButtonClick -= Apply;
-            shown.OnClose -= Forget;
             if (_popup == shown)
                 _popup = null;
-        }
+        });
     }
 
     private void Apply(SortOption option, string? countryCode)

@@ -268,14 +268,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private void ShowNoGpsAndLeave()
     {
         var popup = Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
-        popup?.OnClose += LeaveForHome;
+        popup?.WhenClosed(() => Screens.OpenScreen(ScreenIdentifier.Dashboard));
         LogNoGps();
-
-        void LeaveForHome(object? sender, EventArgs args)
-        {
-            popup.OnClose -= LeaveForHome;
-            Screens.OpenScreen(ScreenIdentifier.Dashboard);
-        }
     }
 
     private void RefreshUI()

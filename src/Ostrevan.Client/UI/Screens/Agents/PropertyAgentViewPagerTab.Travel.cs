@@ -158,21 +158,19 @@ public sealed partial class PropertyAgentViewPagerTab
         )
             return;
 
-        pick.OnClose += ForgetPick;
         pick.OnNotEnoughCoins += NotEnoughCoins;
         pick.OnUseTicket += Use;
         pick.OnBuyTicket += Buy;
+        pick.WhenClosed(() =>
+        {
+            pick.OnNotEnoughCoins -= NotEnoughCoins;
+            pick.OnUseTicket -= Use;
+            pick.OnBuyTicket -= Buy;
+        });
 
         void NotEnoughCoins() => OfferTheBank(pick);
         void Use(Ticket? ticket) => ConfirmTicket(pick, ticket);
         void Buy(Ticket ticket) => BuyTicket(pick, ticket);
-        void ForgetPick(object? sender, EventArgs args)
-        {
-            pick.OnClose -= ForgetPick;
-            pick.OnNotEnoughCoins -= NotEnoughCoins;
-            pick.OnUseTicket -= Use;
-            pick.OnBuyTicket -= Buy;
-        }
     }
 
     private void OfferTheBank(TravelPickTicketPopup pick)
@@ -185,17 +183,12 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
 
         forwarding.OnPositiveButtonClick += GoToBank;
-        forwarding.OnClose += ForgetForwarding;
+        forwarding.WhenClosed(() => forwarding.OnPositiveButtonClick -= GoToBank);
 
         void GoToBank()
         {
             forwarding.ClosePopup();
             Screens.OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
-        }
-        void ForgetForwarding(object? sender, EventArgs args)
-        {
-            forwarding.OnPositiveButtonClick -= GoToBank;
-            forwarding.OnClose -= ForgetForwarding;
         }
     }
 
@@ -212,22 +205,20 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
 
         confirmation.OnNegativeButtonClick += confirmation.ClosePopup;
-        confirmation.OnClose += ForgetConfirmation;
         confirmation.OnPositiveButtonClick += Confirmed;
+        confirmation.WhenClosed(() =>
+        {
+            confirmation.OnNegativeButtonClick -= confirmation.ClosePopup;
+            confirmation.OnPositiveButtonClick -= Confirmed;
+            if (ticket is not null)
+                pick.SetClickable(ticket.TicketKind);
+        });
 
         void Confirmed()
         {
             confirmation.ClosePopup();
             if (ticket is not null)
                 UseTicket(ticket).Forget();
-        }
-        void ForgetConfirmation(object? sender, EventArgs args)
-        {
-            confirmation.OnNegativeButtonClick -= confirmation.ClosePopup;
-            confirmation.OnClose -= ForgetConfirmation;
-            confirmation.OnPositiveButtonClick -= Confirmed;
-            if (ticket is not null)
-                pick.SetClickable(ticket.TicketKind);
         }
     }
 
@@ -287,7 +278,12 @@ public sealed partial class PropertyAgentViewPagerTab
 
         popup.OnNegativeButtonClick += Declined;
         popup.OnPositiveButtonClick += Accepted;
-        popup.OnClose += ForgetPurchase;
+        popup.WhenClosed(() =>
+        {
+            popup.OnNegativeButtonClick -= Declined;
+            popup.OnPositiveButtonClick -= Accepted;
+            onClose();
+        });
 
         void Declined() => Answer(false);
         void Accepted() => Answer(true);
@@ -295,13 +291,6 @@ public sealed partial class PropertyAgentViewPagerTab
         {
             popup.ClosePopup();
             onResult(isConfirmed);
-        }
-        void ForgetPurchase(object? sender, EventArgs args)
-        {
-            popup.OnNegativeButtonClick -= Declined;
-            popup.OnPositiveButtonClick -= Accepted;
-            popup.OnClose -= ForgetPurchase;
-            onClose();
         }
     }
 

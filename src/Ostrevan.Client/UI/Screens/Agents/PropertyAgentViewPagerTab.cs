@@ -133,15 +133,9 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
 
         popup.OnSlotCountChanged += RefreshAfterSlotsChange;
-        popup.OnClose += Forget;
+        popup.WhenClosed(() => popup.OnSlotCountChanged -= RefreshAfterSlotsChange);
 
         void RefreshAfterSlotsChange() => RefreshSoon().Forget();
-
-        void Forget(object? sender, EventArgs args)
-        {
-            popup.OnSlotCountChanged -= RefreshAfterSlotsChange;
-            popup.OnClose -= Forget;
-        }
     }
 
     public void ClearUI()

@@ -105,19 +105,17 @@ public abstract partial class MarketplaceViewPagerTab
             return;
         }
 
-        EventHandler<CompletedHttpImageRequest>? handler = null;
-        handler = (_, image) =>
-        {
-            if (row.Auction is not { Property.CategoryIconURL: { } shown } current || image.Url.AbsoluteUri != shown)
-                return;
-
-            _imageDownloaderAuctionsList.OnImageDownloaded -= handler;
-            current.Property.PropertyIcon = Auxiliary.Pictures.Image.TextureToSprite(image.Texture) is { } icon
-                ? [icon]
-                : null;
-            row.UpdateContent(current, auctionButtonText).Forget();
-        };
-        _imageDownloaderAuctionsList.OnImageDownloaded += handler;
+        _imageDownloaderAuctionsList.WhenDownloaded(
+            image => row.Auction is { Property.CategoryIconURL: { } shown } && image.Url.AbsoluteUri == shown,
+            image =>
+            {
+                var current = row.Auction!;
+                current.Property!.PropertyIcon = Auxiliary.Pictures.Image.TextureToSprite(image.Texture) is { } icon
+                    ? [icon]
+                    : null;
+                row.UpdateContent(current, auctionButtonText).Forget();
+            }
+        );
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData data)

@@ -131,12 +131,12 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
 
         popup.OnClickMapProperty += HandleOnClickMapProperty;
         popup.OnClickShareholdersProperty += HandleOnClickShareholdersProperty;
-        popup.OnClose += (_, _) =>
+        popup.WhenClosed(() =>
         {
             popup.OnClickMapProperty -= HandleOnClickMapProperty;
             popup.OnClickShareholdersProperty -= HandleOnClickShareholdersProperty;
             element.UpdateAuction().Forget();
-        };
+        });
     }
 
     protected abstract bool IsOwnListener(IMarketplaceViewPagerTab listener);
@@ -157,21 +157,16 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
         _spawnedFilterPopup =
             Popups.EnqueuePopup(PopupIdentifier.MarketplaceSortAndFilter, payload)
             as MarketplaceFilterAndSortPopupController;
-        if (_spawnedFilterPopup is null)
+        if (_spawnedFilterPopup is not { } popup)
             return;
 
-        _spawnedFilterPopup.OnAcceptButtonClick += HandleOnAcceptFilters;
-        _spawnedFilterPopup.OnClose += HandleCloseFilterPopup;
-    }
-
-    private void HandleCloseFilterPopup(object? sender, EventArgs e)
-    {
-        if (_spawnedFilterPopup is null)
-            return;
-
-        _spawnedFilterPopup.OnAcceptButtonClick -= HandleOnAcceptFilters;
-        _spawnedFilterPopup.OnClose -= HandleCloseFilterPopup;
-        _spawnedFilterPopup = null;
+        popup.OnAcceptButtonClick += HandleOnAcceptFilters;
+        popup.WhenClosed(() =>
+        {
+            popup.OnAcceptButtonClick -= HandleOnAcceptFilters;
+            if (_spawnedFilterPopup == popup)
+                _spawnedFilterPopup = null;
+        });
     }
 
     private void HandleOnAcceptFilters(

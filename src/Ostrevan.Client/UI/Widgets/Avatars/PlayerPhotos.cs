@@ -41,17 +41,15 @@ public sealed class PlayerPhotos
             return;
         }
 
-        EventHandler<CompletedHttpImageRequest>? handler = null;
-        handler = (_, image) =>
-        {
-            if (image.Url != url || shown() is not { } current || current.PhotoURL != avatar.PhotoURL)
-                return;
-
-            current.AvatarSprite = Pictures.Image.TextureToSprite(image.Texture) ?? current.AvatarSprite;
-            redraw();
-            downloader.OnImageDownloaded -= handler;
-        };
-        downloader.OnImageDownloaded += handler;
+        downloader.WhenDownloaded(
+            image => image.Url == url && shown() is { } current && current.PhotoURL == avatar.PhotoURL,
+            image =>
+            {
+                var current = shown()!;
+                current.AvatarSprite = Pictures.Image.TextureToSprite(image.Texture) ?? current.AvatarSprite;
+                redraw();
+            }
+        );
     }
 
     private static bool IsAddress(string? url) =>

@@ -282,22 +282,19 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             return;
         }
 
-        EventHandler<CompletedHttpImageRequest>? handler = null;
-        handler = (_, image) =>
-        {
-            if (
-                row.Property is not { CategoryIconURL: { } shown } current
-                || string.IsNullOrWhiteSpace(shown)
-                || image.Url.AbsoluteUri != shown
-            )
-                return;
-
-            downloader.OnImageDownloaded -= handler;
-            if (image.Texture is not null)
-                current.PropertyIcon = [Sprite.FromTexture(image.Texture)];
-            Fill(row, current, item);
-        };
-        downloader.OnImageDownloaded += handler;
+        downloader.WhenDownloaded(
+            image =>
+                row.Property is { CategoryIconURL: { } shown }
+                && !string.IsNullOrWhiteSpace(shown)
+                && image.Url.AbsoluteUri == shown,
+            image =>
+            {
+                var current = row.Property!;
+                if (image.Texture is not null)
+                    current.PropertyIcon = [Sprite.FromTexture(image.Texture)];
+                Fill(row, current, item);
+            }
+        );
     }
 
     private async Task Open(NearbyProperty venue)
@@ -332,18 +329,12 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
         _spawnedFilterPopup = popup;
         popup.OnAcceptButtonClick += HandleOnAcceptFilters;
-        popup.OnClose += HandleOnFilterPopupClose;
-    }
-
-    private void HandleOnFilterPopupClose(object? sender, EventArgs e)
-    {
-        if (sender is not BuyPropertiesFilterAndSortPopupController popup)
-            return;
-
-        popup.OnAcceptButtonClick -= HandleOnAcceptFilters;
-        popup.OnClose -= HandleOnFilterPopupClose;
-        if (_spawnedFilterPopup == popup)
-            _spawnedFilterPopup = null;
+        popup.WhenClosed(() =>
+        {
+            popup.OnAcceptButtonClick -= HandleOnAcceptFilters;
+            if (_spawnedFilterPopup == popup)
+                _spawnedFilterPopup = null;
+        });
     }
 
     private void HandleOnAcceptFilters(SortOption sortOption, string? searchValue, List<string>? categories)
