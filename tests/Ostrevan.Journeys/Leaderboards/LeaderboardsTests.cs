@@ -129,6 +129,20 @@ public class LeaderboardsTests
     }
 
     [Fact]
+    public void A_country_without_a_name_leaves_its_option_with_an_empty_name()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.Server.Player.CountryCode = "QQ");
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+
+        game.Tap("ActiveOption");
+        Assert.DoesNotContain(
+            TestGame.ShownLabels,
+            label => label.PlainText.StartsWith(Client.UI.LocaleSystem.LocalizationService.MissingKeyPrefix)
+        );
+    }
+
+    [Fact]
     public void A_player_below_the_ranked_level_is_told_from_which_level()
     {
         using var game = TestGame.Start(Account.Established);

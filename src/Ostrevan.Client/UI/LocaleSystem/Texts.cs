@@ -7,8 +7,9 @@ public static class Texts
         Service<ILocalizationService>().GetLocalizedValue(key, sizeChange);
 
     /// <summary>The key's text, or "" where the key is unknown.</summary>
-    public static string GetOrEmpty(string key) =>
-        Get(key) is var text && text.StartsWith(LocalizationService.MissingKeyPrefix, StringComparison.Ordinal)
+    public static string GetOrEmpty(string key, TextSizeChange sizeChange = TextSizeChange.Default) =>
+        Get(key, sizeChange) is var text
+        && text.StartsWith(LocalizationService.MissingKeyPrefix, StringComparison.Ordinal)
             ? ""
             : text;
 

@@ -37,6 +37,14 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     private LeaderboardRankingName currentRankingName = LeaderboardRankingName.Global;
     private RankingConfig? _rankingConfig;
 
+    /// <summary>A row of this tab's list.</summary>
+    public sealed class PoolData(int ID, PlayerPosition playerPosition, int elementTypeId) : IPoolDataS
+    {
+        public int PoolElementIndex { get; set; } = ID;
+        public int ElementTypeId { get; set; } = elementTypeId;
+        public PlayerPosition PlayerPosition { get; set; } = playerPosition;
+    }
+
     /// <summary>The error for a row without its place.</summary>
     protected abstract string RowDataError { get; }
 
@@ -164,7 +172,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         if (self.CountryCode is { } code)
             leaderboardDropdown.SetDropdownOptionName(
                 LeaderboardRankingName.Country,
-                Texts.Get($"countrycode.{code.ToLowerInvariant()}", TextSizeChange.FirstLetterCapital)
+                Texts.GetOrEmpty($"countrycode.{code.ToLowerInvariant()}", TextSizeChange.FirstLetterCapital)
             );
     }
 
@@ -314,16 +322,15 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
     private void PopulateList(PlayerPosition[] players) =>
         leaderboardScrollList.Setup(
-            players.Take(MAX_PLAYERS_SHOWN_ON_LIST_COUNT).Select(player => new PoolData<PlayerPosition>(player)),
+            players
+                .Take(MAX_PLAYERS_SHOWN_ON_LIST_COUNT)
+                .Select((player, i) => new PoolData(i, player, elementTypeId: 0)),
             OnSpawn
         );
 
     private void OnSpawn(PoolPrefab element, IPoolDataS data)
     {
-        if (
-            element is not LeaderboardScrollListElement row
-            || data is not PoolData<PlayerPosition> { Value: { } entry }
-        )
+        if (element is not LeaderboardScrollListElement row || data is not PoolData { PlayerPosition: { } entry })
         {
             Log.Error(RowDataError);
             return;
@@ -347,7 +354,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
     private void HandleDeactivatePlayer(PoolPrefab element, IPoolDataS data)
     {
-        if (data is not PoolData<PlayerPosition> { Value: { } entry })
+        if (data is not PoolData { PlayerPosition: { } entry })
         {
             Log.Error("Player position data in friends leaderboard is NULL");
             return;
