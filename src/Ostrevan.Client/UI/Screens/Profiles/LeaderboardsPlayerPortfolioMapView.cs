@@ -140,16 +140,26 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
         if (_mapInstance is not { } map)
             return;
 
+        // The map goes back to the pool as it came: at the default centre, with none of the markers any view puts up.
+        var isAlive = map.IsAlive();
+        if (isAlive)
+        {
+            map.CenterMapToPoint(_defaultMapCenter.Latitude, _defaultMapCenter.Longitude, MapController.Mode.INSTANT);
+            map.DisableMap();
+            map.RemoveAllPropertyMarkers();
+            map.RemoveDestinationMarker();
+            map.RemoveTravelMarker();
+            map.RemovePropertyAgentMarker();
+            map.RemovePlayerLocationMarker();
+            map.RemoveAllWonders();
+            map.RemoveAllMovingMarkers();
+        }
         map.OnSingleTap -= HideSheet;
         map.OnDoubleTap -= FlyTo;
         map.OnMarkerClick -= ShowHoldingAt;
+        if (isAlive)
+            Pool.ReturnMapInstance(map);
         _mapInstance = null;
-        if (!map.IsAlive())
-            return;
-
-        map.CenterMapToPoint(_defaultMapCenter.Latitude, _defaultMapCenter.Longitude, MapController.Mode.INSTANT);
-        map.RemoveAllPropertyMarkers();
-        Pool.ReturnMapInstance(map);
     }
 
     private async Task UpdateProperties(CancellationToken token)
