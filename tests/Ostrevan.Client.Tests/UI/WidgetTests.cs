@@ -513,7 +513,7 @@ public class WidgetTests
     [Theory]
     [InlineData("  Marta   Vell ", "Marta Vell")]
     [InlineData("Marta  ", "Marta")]
-    [InlineData("\tMarta  Vell", "\tMarta Vell")]
+    [InlineData("\tMarta  Vell", "Marta Vell")]
     public void A_typed_name_keeps_single_spaces_and_neither_starts_nor_is_left_ending_with_one(
         string typed,
         string kept
@@ -523,11 +523,31 @@ public class WidgetTests
         Show(Ui.Field().With(new NameInputController(), out var name));
 
         name.FocusInput();
-        game.Type(typed);
+        foreach (var key in typed)
+            game.Type($"{key}");
         name.InputField.Blur();
 
         Assert.Equal(kept, name.CurrentValue);
         Assert.Equal(kept, name.InputField.Text);
+    }
+
+    [Fact]
+    public void A_pasted_name_is_shown_tidied_and_taken_with_the_next_edit()
+    {
+        using var game = TestGame.Start();
+        Show(Ui.Field().With(new NameInputController(), out var name));
+        var heard = new List<string>();
+        name.OnValueChanged += heard.Add;
+
+        name.FocusInput();
+        name.InputField.Text = " Marta  Vell";
+        Assert.Equal(("Marta Vell", ""), (name.InputField.Text, name.CurrentValue));
+        Assert.Empty(heard);
+
+        name.InputField.Caret = name.InputField.Text.Length;
+        game.Type("a");
+        Assert.Equal("Marta Vella", name.CurrentValue);
+        Assert.Equal(["Marta Vella"], heard);
     }
 
     [Fact]

@@ -5,23 +5,25 @@ namespace Ostrevan.Client.UI.Widgets.Inputs;
 /// <summary>A nickname, with its spaces kept tidy as the player types.</summary>
 public sealed class NameInputController : BoardInputController
 {
+    // A text that had to be tidied is not taken: for one keystroke it is the name that was there before it, and
+    // anything else is taken with the next edit.
     protected override void HandleText(string text)
     {
         var caret = InputField.Caret;
-        var cleaned = text;
-        if (text is [var only] && char.IsWhiteSpace(only))
-            (cleaned, caret) = ("", 0);
-        else if (text.Length >= 2 && NameLiveProcessingFilter.ProcessText(text) is var tidied && tidied != text)
-            (cleaned, caret) = (tidied, Math.Max(caret - 1, 0));
-
-        if (cleaned != text)
+        if (text.Length >= 2 && NameLiveProcessingFilter.ProcessText(text) is var tidied && tidied != text)
         {
-            InputField.SetSilently(cleaned);
-            InputField.Caret = caret;
+            InputField.SetSilently(tidied);
+            InputField.Caret = Math.Max(caret - 1, 0);
+            return;
+        }
+        if (text is [var only] && char.IsWhiteSpace(only))
+        {
+            InputField.SetSilently("");
+            InputField.Caret = 0;
+            return;
         }
 
-        if (cleaned != CurrentValue)
-            Accept(cleaned);
+        Accept(text);
     }
 
     /// <summary>A name is not left ending in a blank.</summary>
