@@ -94,12 +94,13 @@ public abstract class OnboardingPaperworkRequirement : OnboardingStepRequirement
     }
 }
 
-/// <summary>Met once a property of the player's own, other than the tutorial's venue, is through its paperwork.</summary>
+/// <summary>Met once a property of the player's own, other than the tutorial's venue, has no paperwork left.</summary>
 public sealed class OnboardingPropertyBuiltRequirement : OnboardingPaperworkRequirement
 {
     private protected override async Task<bool> IsBuilt(DateTime now) =>
         (await WholePortfolio()).Any(property =>
-            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID && property.PaperworkDetails?.PaperworkFinishTime < now
+            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID
+            && (property.PaperworkDetails is null || property.PaperworkDetails.PaperworkFinishTime < now)
         );
 
     /// <summary>Page after page, up to the first empty one; a failed page ends it with what there is.</summary>
