@@ -141,10 +141,20 @@ public sealed partial class EmpireViewPagerTab
     )
     {
         var previous = SeenLevel;
+        var isScreenOpened = previous >= 1 && Celebrate(previous, offer, level, cashLimit, coinsBonus, details);
         RememberLevel(level);
-        if (previous < 1)
-            return false;
+        return isScreenOpened;
+    }
 
+    private bool Celebrate(
+        int previous,
+        LevelUpIAP? offer,
+        long level,
+        decimal cashLimit,
+        decimal coinsBonus,
+        PlayerDetails details
+    )
+    {
         if (previous < level)
         {
             LevelUpOfferShown = true;
@@ -160,16 +170,15 @@ public sealed partial class EmpireViewPagerTab
             offer is { Rewards.Length: > 0, Expiry: { } expiry }
             && DateAndTime.DateTimeFromTimestampMSOrNone(expiry, "level-up offer's end") > Time.UtcNow;
         // The tutorial holds the offer back here as on the level-up screen: it would cover what Orwick lights up.
-        if (
-            isOfferOpen
-            && !LevelUpOfferShown
-            && !Tutorial.Forbids(DistractionId.LEVEL_UP_OFFER_POPUP)
-            && TakeShowing($"level-up-offer-{level}")
-        )
-        {
-            LevelUpOfferShown = true;
-            Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer!, level));
-        }
+        if (isOfferOpen && !LevelUpOfferShown && !Tutorial.Forbids(DistractionId.LEVEL_UP_OFFER_POPUP))
+            ShowAtMostTwice(
+                $"level-up-offer-{level}",
+                () =>
+                {
+                    Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer!, level));
+                    LevelUpOfferShown = true;
+                }
+            );
         return false;
     }
 

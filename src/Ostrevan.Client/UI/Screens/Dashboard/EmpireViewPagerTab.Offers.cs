@@ -90,11 +90,11 @@ public sealed partial class EmpireViewPagerTab
 
         headStartOfferPane.UpdateContent(offer!);
         LimitedOfferAnalyticsLogger.LogHeadStartOfferDisplayEvent(offer);
-        if (
-            !HeadStartOfferShown
-            && TakeShowing($"{ISettingsService.HEADSTART_OFFER_DISPLAED_TIMES}-{offer!.BundleName}")
-        )
-            HandleOnHeadStartOfferClick(offer);
+        if (!HeadStartOfferShown)
+            ShowAtMostTwice(
+                $"{ISettingsService.HEADSTART_OFFER_DISPLAED_TIMES}-{offer!.BundleName}",
+                () => HandleOnHeadStartOfferClick(offer)
+            );
         HeadStartOfferShown = true;
     }
 
@@ -183,12 +183,14 @@ public sealed partial class EmpireViewPagerTab
 
     private static bool IsUnseen(IAP offer) => !Settings.GetValue(offer.BundleName, false);
 
-    /// <summary>Counts one more showing under that key, unless they are used up.</summary>
-    private static bool TakeShowing(string key)
+    /// <summary>Shows, and counts one more showing under that key, unless its showings are used up.</summary>
+    private static void ShowAtMostTwice(string key, Action show)
     {
         var shown = Settings.GetValue(key, 0);
-        if (shown < MostShowings)
-            Settings.SetValue(key, shown + 1);
-        return shown < MostShowings;
+        if (shown >= MostShowings)
+            return;
+
+        show();
+        Settings.SetValue(key, shown + 1);
     }
 }
