@@ -795,13 +795,17 @@ public static class Rules
             "A button that sends a request takes no second tap while it runs: RequestGate (UI/Kit) lets the tap "
                 + "go, and OnClick with a task keeps one for its button. A flag of the view's own, set before the "
                 + "await and cleared after it, or a task of its own tested for IsCompleted, is the same guard written "
-                + "again, and the next change forgets to clear it on one of the ways out.",
+                + "again, and the next change forgets to clear it on one of the ways out. A flow whose guard is state "
+                + "it keeps beyond the one request keeps it, and its row says what that state is: a screen's last "
+                + "request, kept from one visit to the next and warned of in the log, or a popup's mark of a choice "
+                + "made, which its opener clears when the try fails. A gate holds for the task handed to it alone.",
             file => HandWrittenGuards(file).Select(node => At(file, node)),
             [
                 new(
                     "UI/Screens/BuyShares/BuyPropertiesBuySharesScreen.Purchase.cs",
                     "BuySharesController_OnBuyButtonClick",
-                    "its own wait, the last buy request, whose warning the log keeps"
+                    "the screen's last buy request, kept from one visit to the next: a tap is refused, with its warning, "
+                        + "while that request runs, and not while its question is open or the holding is read again"
                 ),
                 new(
                     "UI/Screens/Offers/MakeAnOfferScreenCanvas.cs",
@@ -979,12 +983,13 @@ public static class Rules
                 new(
                     "UI/Screens/Dashboard/EmpireViewPagerTab.cs",
                     "OnEnable",
-                    "the collect button of the claim popup's own flag, IsClaimClicked"
+                    "the collect button of the claim popup's mark of a choice made, IsClaimClicked"
                 ),
                 new(
                     "UI/Screens/Dashboard/Income/IncomeSectionController.Claim.cs",
                     "OpenClaimPopup",
-                    "the claim popup's own flag, IsClaimClicked"
+                    "the claim popup's mark of a choice made, IsClaimClicked, which goes with the popup and which the "
+                        + "section clears as a try fails, even while a video's token is still asked for"
                 ),
                 new(
                     "UI/Screens/Dashboard/Income/IncomeSectionController.Claim.cs",
