@@ -16,7 +16,6 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
         LeaderboardsPlayerPortfolioListView.ILeaderboardPortfolioListView,
         LeaderboardsPlayerPortfolioMapView.ILeaderboardPortfolioMapView
 {
-    private const string FriendsRanking = "competitors";
     private const float MapFadeSeconds = 0.3f;
 
     private PortfolioViewType _portfolioViewState = PortfolioViewType.LIST;
@@ -147,7 +146,11 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
     {
         IsPopulated = false;
         var (cts, id) = (Cts, PlayerId);
-        var friends = Service<ILeaderboardsService>().GetPropertyLeaderboard(FriendsRanking, cts);
+        var friends = Service<ILeaderboardsService>()
+            .GetPropertyLeaderboard(
+                LeaderboardDropdownElementData.RankingNameToString(LeaderboardRankingName.Friends),
+                cts
+            );
         var vip = AssignVip(cts);
         var auctions = Service<IMarketplaceService>().GetAllAuctionsStats(id, cts);
         var locks = Service<IOffersService>().GetLockedVenues(id, cts);
