@@ -26,6 +26,13 @@ public sealed class RelocationTests
             game.Find("InnerWrapper").Rect.WorldBounds
         );
         Assert.True(bar.Max.Y <= tabs.Min.Y || bar.Min.Y >= tabs.Max.Y, $"The tickets {bar} cover the tabs {tabs}.");
+        // The counts are as wide as their texts and sit together in the middle, not spread in thirds.
+        var (bronze, gold) = (
+            game.Find("BronzeTicketsAmount").Rect.WorldBounds,
+            game.Find("GoldTicketsAmount").Rect.WorldBounds
+        );
+        Assert.True(bronze.Min.X - bar.Min.X > bar.Width / 5, $"The counts {bronze}..{gold} fill {bar}.");
+        Assert.True(bar.Max.X - gold.Max.X > bar.Width / 5, $"The counts {bronze}..{gold} fill {bar}.");
 
         PickAPlace(game);
         game.AssertShows("Travel time");

@@ -20,6 +20,7 @@ public sealed class TicketsBalanceBar : View
                     )
                     .Named("InnerWrapper")
                     .Hidden()
+                    .Justify(Align.Center)
                     .Gap(10)
                     .Pad(Ui.Margin, 0)
                     .Height(Ui.TouchSize)
@@ -59,7 +60,8 @@ public sealed class TicketsBalanceBar : View
         Service<IPropertyAgentService>().TicketsObservable.Watch(UpdateTicketsAmount, UntilDestroyed);
 
     private static SceneObject Count(string art, string name, out Label label) =>
-        Ui.Label(TextStyle.Amount).Named(name).WithSprites(art).Centered().Grow().As(out label).Object;
+        // Each count is as wide as its text, so the three sit together in the middle of the bar.
+        Ui.Label(TextStyle.Amount).Named(name).WithSprites(art).As(out label).Object;
 
     private static Image Separator() => Ui.Box(Role.Divider).Size(1, 24);
 }
