@@ -18,8 +18,7 @@ public sealed partial class AddFriendsScreen
                             .As(out screen.addFriendsScrollList),
                         Ui.EmptyState(Glyph.AccountQuestionOutline, "competitors.search.none")
                             .Hidden()
-                            .As(out screen.emptyPlayersListLabel),
-                        Ui.EmptyState(Glyph.AccountSearchOutline, "competitors.search.hint").As(out screen.searchHint)
+                            .As(out screen.emptyPlayersListLabel)
                     )
                     .As(out screen.swipeRefresh)
             )
@@ -29,6 +28,5 @@ public sealed partial class AddFriendsScreen
     private SearchInputField searchInputField;
     private CustomObjectPoolS addFriendsScrollList;
     private SceneObject emptyPlayersListLabel;
-    private SceneObject searchHint;
     private SwipeRefresh swipeRefresh;
 }

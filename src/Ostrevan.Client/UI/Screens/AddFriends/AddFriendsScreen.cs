@@ -99,7 +99,6 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         addFriendsScrollList.Clear();
         searchInputField.ClearSearchField();
         emptyPlayersListLabel.SetActive(false);
-        searchHint.SetActive(true);
     }
 
     private void SearchInputField_OnSearchPropertyByNameValueChanged(string? text)
@@ -149,6 +148,20 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         PopulateAddFriendsList(hits);
     }
 
+    /// <summary>A player found.</summary>
+    public sealed class PoolData : IPoolDataS
+    {
+        public PoolData(int poolElementIndex, SearchPlayerProfile player, int elementTypeId)
+        {
+            ArgumentNullException.ThrowIfNull(player);
+            (PoolElementIndex, Player, ElementTypeId) = (poolElementIndex, player, elementTypeId);
+        }
+
+        public int PoolElementIndex { get; set; }
+        public SearchPlayerProfile Player { get; }
+        public int ElementTypeId { get; set; }
+    }
+
     private static async Task<SearchPlayerProfile[]?> SearchPlayers(string text, CancellationTokenSource cts)
     {
         var hits = await Leaderboards.SearchForPlayers(text, cts).Wanted(cts);
@@ -157,15 +170,14 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
 
     private void PopulateAddFriendsList(SearchPlayerProfile[] players)
     {
-        addFriendsScrollList.Setup(players.Select(player => new PoolData<SearchPlayerProfile>(player)), OnSpawn);
+        addFriendsScrollList.Setup(players.Select((player, i) => new PoolData(i, player, elementTypeId: 0)), OnSpawn);
         emptyPlayersListLabel.SetActive(players.Length == 0);
-        searchHint.SetActive(false);
     }
 
     private void OnSpawn(PoolPrefab element, IPoolDataS data)
     {
         var row = element as AddFriendListElement ?? throw new ArgumentNullException("script");
-        if (data is not PoolData<SearchPlayerProfile> { Value: { } player })
+        if (data is not PoolData { Player: { } player })
         {
             Log.Error("Add friend player data is NULL");
             return;
