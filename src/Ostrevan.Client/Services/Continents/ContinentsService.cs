@@ -33,7 +33,8 @@ public sealed class ContinentsService : IContinentsService
             cts,
             ToContinents,
             new CacheOptions(OperationType.NONE, 0),
-            withBonuses: false
+            withBonuses: false,
+            asksWhenMissing: true
         );
         if (result is { HasNoErrors: true, Content: null })
             Log.Error("Cannot parse to continents response because it's null");

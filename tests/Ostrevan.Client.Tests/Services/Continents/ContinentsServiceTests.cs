@@ -38,11 +38,19 @@ public sealed class ContinentsServiceTests
     {
         using var game = TestGame.Start(Account.Guest, game => game.Network.On("/max-shares").Refuse("NO"));
         game.ExpectError("Client Error");
+        var continents = game.Service<IContinentsService>();
 
-        var result = game.Await(game.Service<IContinentsService>().GetContinents(null));
+        var result = game.Await(continents.GetContinents(null));
+        // Also when the continents came without their list.
+        game.Network.On("/continents").Reply(null);
+        var empty = game.Await(continents.GetContinents(null));
 
-        Assert.Null(result.Content);
-        Assert.Equal(Texts.Get("service.properties.get.max.share.uknown.error"), result.UserFacingErrorMessage);
+        Assert.All([result, empty], answer => Assert.Null(answer.Content));
+        Assert.All(
+            [result, empty],
+            answer =>
+                Assert.Equal(Texts.Get("service.properties.get.max.share.uknown.error"), answer.UserFacingErrorMessage)
+        );
     }
 
     [Fact]
