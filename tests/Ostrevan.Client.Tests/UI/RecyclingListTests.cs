@@ -184,7 +184,7 @@ public class FixedHeightListTests
         Assert.Equal(80 * 40, list.ScrollRect.Content.Height);
         Assert.Equal(5, list.GetAmountOfVisibleElementsInViewport());
 
-        list.ScrollRect.JumpTo(new(0, 800));
+        list.Setup(Items(40), Nothing, cursorPosition: 10);
         game.Play(0.1);
         Assert.Equal(Enumerable.Range(7, 12), Shown(list));
         Assert.Equal(10, list.GetCursorPosition());

@@ -17,6 +17,8 @@ public interface IPoolDataS
 /// </summary>
 public sealed class CustomObjectPoolS : Component
 {
+    private const float SlowestScroll = 0.1f;
+
     private List<IPoolDataS> poolElementsData = [];
     private List<PoolPrefab>? poolPrefabs;
     private int poolSize;
@@ -180,8 +182,16 @@ public sealed class CustomObjectPoolS : Component
         OnElementsChanged?.Invoke(poolPrefabs);
     }
 
-    // Every move of the content, slow ones too, brings the rows up to date: a slow drag must not leave gaps.
-    protected override void OnAttach() => ScrollRect.ValueChanged += _ => Refresh();
+    // A near-still list only stops; whatever moves the content itself brings the rows up to date afterwards.
+    protected override void OnAttach() => ScrollRect.ValueChanged += _ => HandleScrollValueChanged();
+
+    private void HandleScrollValueChanged()
+    {
+        if (ScrollRect.Velocity.LengthSquared() < SlowestScroll)
+            ScrollRect.StopMovement();
+        else
+            Refresh();
+    }
 
     private void MoveContent(float y)
     {
