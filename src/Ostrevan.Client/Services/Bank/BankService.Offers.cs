@@ -51,7 +51,7 @@ public sealed partial class BankService
         var step = Rewarding(wire, Illustrated(wire, new ChainIAP { OfferLevel = level }));
         step?.UntranslatedName ??= "";
         step?.RewardsJson = JsonConvert.SerializeObject(wire.rewards);
-        step?.NextLevelIap = wire.followUp is { } next ? ToChainIap(WithBothNames(next), level + 1) : null;
+        step?.NextLevelIap = wire.followUp is { } next ? ToChainIap(next, level + 1) : null;
         return step;
     }
 
