@@ -267,16 +267,17 @@ public static class DesktopHost
         // What is told of the data folder before the run's log is there waits for it.
         List<string> told = [];
         QuietStart.Begin();
-        // What the first scene needs of the game's code is looked up on other cores while the window opens, how the
-        // connection retries and how the preferences are read: none of it touches the data folder. The folder is
-        // checked, claimed and the settings read on another core while this one reaches the display.
+        // The folder is checked, claimed and the settings read on another core while this one reaches the display, first
+        // of all, since the window waits for the settings. What the first scene needs of the game's code is looked up
+        // on other cores meanwhile, how the connection retries and how the preferences are read: none of it touches the
+        // data folder.
+        var getReady = Task.Run(() => GetReady(dataFolder, isChosen, told.Add));
         Task[] readied =
         [
             Task.Run(Bootstrap.PrepareAhead),
             Task.Run(Bootstrap.PrepareConnection),
             Task.Run(PreferenceStore.PrepareReading),
         ];
-        var getReady = Task.Run(() => GetReady(dataFolder, isChosen, told.Add));
         var connected = GameWindow.Connect();
         var (claim, settings, refusal) = Joined(getReady, connected);
         using var held = claim;
