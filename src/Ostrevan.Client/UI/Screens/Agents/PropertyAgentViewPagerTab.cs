@@ -147,7 +147,7 @@ public sealed partial class PropertyAgentViewPagerTab
     protected override void Awake()
     {
         swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
-        listView.OnShowMapButtonClick += ShowMapKeepingJourney;
+        listView.OnShowMapButtonClick += () => ChangeState(PAState.SETTLED);
         listView.OnListElementClick += HandleOnPropertyClick;
         mapView.OnFabClick += () => ActivateView(PAViewType.LIST);
         mapView.OnCancelChoosingLocationClick += HandleOnCancelChoosingLocationClick;
@@ -256,10 +256,6 @@ public sealed partial class PropertyAgentViewPagerTab
         CurrentPAState = state;
         ActivateView(PAViewType.MAP);
     }
-
-    // A journey under way stays one: its venues are not yet to be had, nor another move.
-    private void ShowMapKeepingJourney() =>
-        ChangeState(CurrentPAState == PAState.TRAVELING ? PAState.TRAVELING : PAState.SETTLED);
 
     private void ActivateView(PAViewType type)
     {
