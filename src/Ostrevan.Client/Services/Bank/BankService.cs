@@ -69,9 +69,9 @@ public sealed partial class BankService : IBankService
             .WithoutEnvelope()
             .ToResult(PromotionErrors, wire => new SpecialOffer(wire.id, wire.amountModifier, wire.start, wire.expiry));
 
+        CoinPromoObservable.Set(result.Content);
         if (result.HasNoErrors)
             IsCoinPromotion = !string.IsNullOrEmpty(result.Content?.Id);
-        CoinPromoObservable.Set(result.Content);
         return result;
     }
 
