@@ -50,6 +50,9 @@ public sealed class TapFilterTests
         game.AwaitScreen(ScreenIdentifier.Dashboard);
         game.PlayUntil(() => StandInPanel.Current is not null);
         game.AssertShows("Your privacy");
+        // The mascot goes on speaking beneath the form, which the device draws over everything.
+        game.Play(1);
+        game.AssertShows("I'm Orwick");
 
         game.Tap("StandInChoice");
         game.Play(0.5);

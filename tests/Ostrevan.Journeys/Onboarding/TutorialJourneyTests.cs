@@ -18,6 +18,7 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
+using Ostrevan.Platform.Panels;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;
@@ -45,7 +46,8 @@ public sealed class TutorialJourneyTests
         game.AssertShows("to see what's for sale");
         game.Tap("Buy Properties/OutlineButtonNeutral");
         game.Play(1);
-        Assert.False(game.Shows("my old place"));
+        // The device's question lies over the mascot, who goes on speaking beneath it.
+        Assert.NotNull(StandInPanel.Current);
         game.Tap("Allow");
         game.AssertShows("my old place");
         Continue(game);

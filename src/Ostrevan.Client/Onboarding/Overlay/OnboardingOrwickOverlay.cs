@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ostrevan.Client.UI.Widgets.InvertedMasking;
-using Ostrevan.Platform.Panels;
 
 namespace Ostrevan.Client.Onboarding.Overlay;
 
@@ -92,17 +91,6 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
     }
 
     protected override void OnDestroy() => _captionTimer?.Cancel();
-
-    /// <summary>
-    /// A dialog of the system's own, such as the question for the location, covers the game: the mascot keeps out of
-    /// sight until it is answered, so that the player reads one thing at a time.
-    /// </summary>
-    protected override void Update()
-    {
-        var covered = StandInPanel.Current is not null;
-        if (GetComponent<Canvas>() is { } canvas && canvas.Enabled == covered)
-            canvas.Enabled = !covered;
-    }
 
     private void TapToContinue() => OnTapToContinueButtonClick?.Invoke();
 
