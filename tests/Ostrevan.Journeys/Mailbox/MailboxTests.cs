@@ -177,7 +177,9 @@ public class MailboxTests
         Assert.NotEmpty(mailbox.GetComponentsInChildren<ActivityListElement>());
         Assert.NotEmpty(mailbox.GetComponentsInChildren<DaySeparatorListElement>());
         // Every kind, each told in a sentence of its own.
-        var activities = ListOf<ActivityViewPager>(game).Items.OfType<PoolData<IActivity>>().Select(row => row.Value);
+        var activities = ListOf<ActivityViewPager>(game)
+            .Items.OfType<ActivityViewPager.PoolData>()
+            .Select(row => row.Activity);
         Assert.Equal(
             Enum.GetValues<ActivityKind>().Where(kind => kind != ActivityKind.none),
             activities.Select(activity => activity.ActivityKind).Distinct().Order()

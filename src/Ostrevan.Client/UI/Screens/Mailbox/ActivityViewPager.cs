@@ -19,6 +19,15 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
 
     public interface IActivityViewPagerTabListener : IViewPagerTabListener;
 
+    /// <summary>An activity's row.</summary>
+    public sealed class PoolData(int ID, float height, IActivity activity, int elementTypeId) : IPoolData
+    {
+        public int PoolElementIndex { get; set; } = ID;
+        public float Height { get; set; } = height;
+        public IActivity Activity { get; } = activity;
+        public int ElementTypeId { get; set; } = elementTypeId;
+    }
+
     protected override async Task RefreshUI()
     {
         var cts = Cts;
@@ -29,7 +38,8 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
         var items = DayLists.WithSeparators(
             activities.OfType<IActivity>().OrderByDescending(activity => activity.CreatedAt),
             activity => activity.CreatedAt,
-            Measured
+            Measured,
+            (i, height, activity) => new PoolData(i, height, activity, DayLists.ItemRow)
         );
         noItemsToDisplay.SetActive(items.Count == 0);
         scrollList.Setup(items, OnSpawn);
@@ -44,8 +54,8 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
             case (DaySeparatorListElement separator, PoolData<DateTime> day):
                 separator.Setup(day.Value);
                 break;
-            case (ActivityListElement row, PoolData<IActivity> activity):
-                row.Setup(activity.Value, RowWidth);
+            case (ActivityListElement row, PoolData activity):
+                row.Setup(activity.Activity, RowWidth);
                 break;
         }
     }

@@ -10,10 +10,12 @@ internal static class DayLists
     public const int SeparatorRow = 1;
 
     /// <summary>A line before the first item of each day, the days taken in the player's own time zone.</summary>
+    /// <param name="row">The tab's own data of an item's row, from its place in the list, its height and the item.</param>
     public static List<IPoolData> WithSeparators<T>(
         IEnumerable<T> newestFirst,
         Func<T, DateTime> createdAt,
-        Func<T, float> measure
+        Func<T, float> measure,
+        Func<int, float, T, IPoolData> row
     )
     {
         List<IPoolData> items = [];
@@ -24,7 +26,7 @@ internal static class DayLists
             if (itemDay != day)
                 items.Add(new PoolData<DateTime>(itemDay, SeparatorRow));
             day = itemDay;
-            items.Add(new PoolData<T>(item, ItemRow) { Height = measure(item) });
+            items.Add(row(items.Count, measure(item), item));
         }
         return items;
     }

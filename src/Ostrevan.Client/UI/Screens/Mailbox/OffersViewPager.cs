@@ -33,6 +33,15 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
         void DisableOffersCounter();
     }
 
+    /// <summary>An offer's row.</summary>
+    public sealed class PoolData(int ID, float height, IOffer offer, int elementTypeId) : IPoolData
+    {
+        public int PoolElementIndex { get; set; } = ID;
+        public float Height { get; set; } = height;
+        public IOffer Offer { get; } = offer;
+        public int ElementTypeId { get; set; } = elementTypeId;
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -83,7 +92,8 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
                 .Concat((offers.Content ?? []).OfType<IOffer>())
                 .OrderByDescending(offer => offer.CreatedAt),
             offer => offer.CreatedAt,
-            Measured
+            Measured,
+            (i, height, offer) => new PoolData(i, height, offer, DayLists.ItemRow)
         );
         noItemsToDisplay.SetActive(items.Count == 0);
         scrollList.Setup(items, OnSpawn);
@@ -104,8 +114,8 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
             case (DaySeparatorListElement separator, PoolData<DateTime> day):
                 separator.Setup(day.Value);
                 break;
-            case (OfferListElement row, PoolData<IOffer> offer):
-                row.Setup(offer.Value, _lastOpenScreenDate);
+            case (OfferListElement row, PoolData offer):
+                row.Setup(offer.Offer, _lastOpenScreenDate);
                 row.OnOfferClick = HandleOfferElementListClick;
                 break;
         }
