@@ -30,8 +30,6 @@ public sealed class AgentsCards : PoolPrefab
 
     public event Action<int>? OnSlotClick;
 
-    public IReadOnlyList<AgentButton> Buttons => _agentButtons;
-
     /// <summary>Makes a button for each agent the first time only, then shows them.</summary>
     public void Setup(int availableAgentSlots, int selectedSlot, IReadOnlyList<Agent> agents, float travelTimeBonus)
     {
