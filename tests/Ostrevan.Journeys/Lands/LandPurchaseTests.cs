@@ -37,15 +37,13 @@ public sealed class LandPurchaseTests
     }
 
     [Fact]
-    public void A_tile_s_card_shows_the_flag_and_code_it_comes_with_and_no_name()
+    public void A_tile_s_card_names_its_country_beside_the_code()
     {
         using var game = OpenBuyLevel();
         var (land, _) = OpenFreeTile(game);
 
         Assert.Equal("ES", land.CountryCode);
-        var card = game.Find<BuyLandScreen>().Card;
-        Assert.Equal("ES", card.CountryCode);
-        Assert.Equal("", card.CountryName);
+        game.AssertShows("Spain");
     }
 
     [Fact]

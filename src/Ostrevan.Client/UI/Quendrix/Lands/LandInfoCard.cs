@@ -1,14 +1,22 @@
 using System.Globalization;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Widgets.Filters;
 
 namespace Ostrevan.Client.UI.Quendrix.Lands;
 
 /// <summary>Where a land tile lies: a country code, which the catalogue of flags may know, and optionally a name.</summary>
 public sealed record LandFrameData(double Lat, double Lon, string? Country)
 {
-    /// <summary>A tile's place: its coordinates and the country code it comes with.</summary>
-    public static LandFrameData Of(MapLand land) => new(land.Lat, land.Lon, land.CountryCode);
+    /// <summary>A tile's place, its country named after the code in the player's language where the texts know it.</summary>
+    public static LandFrameData Of(MapLand land) =>
+        new(
+            land.Lat,
+            land.Lon,
+            land.CountryCode is { Length: > 0 } code && CountryFilterSection.NameOf(code) is { Length: > 0 } name
+                ? $"{code} {name}"
+                : land.CountryCode
+        );
 }
 
 /// <summary>The card at the head of a land's screens: its country's flag, code and name, its coordinates and a pin.</summary>
