@@ -125,7 +125,10 @@ public sealed partial class OnboardingService : IOnboardingService
 
     private async Task ReportAndGoOn(OnboardingStage finished)
     {
-        await _server.ReportProgress(new(finished.Identifier, finished.StageConfig.StepData.Count), null);
+        await _server.ReportProgress(
+            new(finished.Identifier, finished.StageConfig.StepData.Count),
+            ViewRequests.Untied
+        );
         await Check(_checkCts);
     }
 

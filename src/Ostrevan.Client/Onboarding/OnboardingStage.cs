@@ -94,7 +94,7 @@ public sealed class OnboardingStage(
 
         var position = _steps.IndexOf(step);
         ActiveStep.Set(null);
-        Service<IOnboardingService>().ReportProgress(new(Identifier, position), null).Forget();
+        Service<IOnboardingService>().ReportProgress(new(Identifier, position), ViewRequests.Untied).Forget();
         return false;
     }
 

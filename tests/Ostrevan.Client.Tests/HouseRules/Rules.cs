@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -147,6 +148,22 @@ public static class Rules
                     && typeof(Ostrevan.Client.Server.IHttpResponse).IsAssignableFrom(
                         method.ReturnType.GetGenericArguments()[0]
                     )
+                )
+                .Select(method => method.Name),
+        ]
+    );
+
+    /// <summary>The services' requests that take the source that ends them, or none, last, by name.</summary>
+    private static readonly Lazy<HashSet<string>> TakesASource = new(() =>
+        [
+            .. typeof(Game)
+                .Assembly.GetTypes()
+                .Where(type => type.IsInterface)
+                .SelectMany(type => type.GetMethods())
+                .Where(method =>
+                    method.GetParameters() is [.., var last]
+                    && last.ParameterType == typeof(CancellationTokenSource)
+                    && new NullabilityInfoContext().Create(last).WriteState == NullabilityState.Nullable
                 )
                 .Select(method => method.Name),
         ]
@@ -772,6 +789,19 @@ public static class Rules
                     "after Logged, which has let the cancellation go: a newer reload keeps its own mark"
                 ),
             ]
+        ),
+        new(
+            "A request not tied to the view says so with ViewRequests.Untied",
+            "A view's request ends with the view, through its Cts. One that runs to its end whatever the view does "
+                + "meanwhile, as a claim or a purchase, is handed ViewRequests.Untied (UI/Navigation/ViewRequests): "
+                + "a null in its place cannot be told from a source forgotten.",
+            For<InvocationExpressionSyntax>(call =>
+                call.ArgumentList.Arguments is [.., { Expression: var last }]
+                && last.IsKind(SyntaxKind.NullLiteralExpression)
+                && LastName(call.Expression) is { } name
+                && TakesASource.Value.Contains(name)
+            ),
+            []
         ),
         new(
             "A rewarded video only through View.WatchRewardedVideo",

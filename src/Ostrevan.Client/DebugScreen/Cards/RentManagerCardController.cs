@@ -128,7 +128,7 @@ public sealed class RentManagerCardController : DebugCard
         if (SignedInPlayer(_userProfileService) is null)
             return;
 
-        var active = await _revenueService.GetActiveIncomeManager(null).Wanted(CardCts);
+        var active = await _revenueService.GetActiveIncomeManager(ViewRequests.Untied).Wanted(CardCts);
 
         if (!active.HasNoErrors)
             DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");
@@ -143,7 +143,7 @@ public sealed class RentManagerCardController : DebugCard
         if (Length() is not { } length || SignedInPlayer(_userProfileService) is not { } playerId)
             return;
 
-        var active = await _revenueService.GetActiveIncomeManager(null).Wanted(CardCts);
+        var active = await _revenueService.GetActiveIncomeManager(ViewRequests.Untied).Wanted(CardCts);
         if (!active.HasNoErrors)
         {
             DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");

@@ -117,7 +117,7 @@ public sealed class OnboardingCompleteAction : OnboardingStepAction
 
     private static async Task Finish(OnboardingStep step)
     {
-        (await Tutorial.CompleteOnboarding(null)).HandleFailureWithoutContent();
+        (await Tutorial.CompleteOnboarding(ViewRequests.Untied)).HandleFailureWithoutContent();
         step.Complete();
     }
 }

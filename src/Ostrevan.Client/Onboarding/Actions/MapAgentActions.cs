@@ -47,7 +47,7 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
         if (await Need<PAMapView>(OnboardingObjectReferenceId.PropertyAgentMapView, step) is not { } mapView)
             return;
 
-        var assets = await Tutorial.GetOnboardingAssets(Service<IUserProfileService>().ID, null);
+        var assets = await Tutorial.GetOnboardingAssets(Service<IUserProfileService>().ID, ViewRequests.Untied);
         if (assets.HandleFailure() || assets.Content is not [_, var venue, ..])
             return;
 
@@ -136,7 +136,7 @@ public sealed class OnboardingCheckAgentTravelTimeAction : OnboardingStepAction
 
     private async Task<bool> IsLongTravel()
     {
-        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(null);
+        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(ViewRequests.Untied);
         if (status.HandleFailure())
         {
             Log.Error("Finish agent onboarding steps because cannot get agents statuses");
@@ -167,7 +167,7 @@ public sealed class OnboardingCheckAgentOnTheRoadAction : OnboardingStepAction
 
     private static async Task Check(OnboardingStep step)
     {
-        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(null);
+        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(ViewRequests.Untied);
         if (status.HandleFailure() || status.Content?.Agents is not [var agent, ..])
             step.SetOption2();
         else if (agent.State == PropertyAgentState.IN_TRAVEL)
@@ -180,7 +180,7 @@ public sealed class OnboardingCheckAgentOnTheRoadAction : OnboardingStepAction
 
     private static async Task<bool> IsAtTheSkyscraper(AgentLocation place)
     {
-        var assets = await Tutorial.GetOnboardingAssets(Service<IUserProfileService>().ID, null);
+        var assets = await Tutorial.GetOnboardingAssets(Service<IUserProfileService>().ID, ViewRequests.Untied);
         return !assets.HandleFailure()
             && assets.Content is [_, var venue, ..]
             && CalculateLatLonDistanceMeters.CalculateLatLonDistanceToMeters(

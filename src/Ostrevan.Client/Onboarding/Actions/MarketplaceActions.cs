@@ -125,7 +125,7 @@ public sealed class OnboardingListOnMarketplaceTaxAction : OnboardingStepAction
 
     private static async Task Write(OnboardingStep step)
     {
-        var taxes = await Service<IMarketplaceService>().GetAuctionTaxes(null).Wanted(step.Token);
+        var taxes = await Service<IMarketplaceService>().GetAuctionTaxes(ViewRequests.Untied).Wanted(step.Token);
         if (taxes.HandleFailure())
             return;
 
@@ -149,7 +149,7 @@ public sealed class OnboardingCheckCounterofferAction : OnboardingStepAction
         {
             Filters = [new(FilterCriteria.Category, ONBOARDING_VENUE_CATEGORY_ID)],
         };
-        var holdings = await Service<IPortfolioService>().GetPortfolio(0, null, options, null);
+        var holdings = await Service<IPortfolioService>().GetPortfolio(0, null, options, ViewRequests.Untied);
         if (step.Token.IsCancellationRequested || holdings.HandleFailure())
         {
             step.SetOption3();
@@ -170,7 +170,7 @@ public sealed class OnboardingCheckCounterofferAction : OnboardingStepAction
     /// <summary>Null when the step ended meanwhile or the answer failed.</summary>
     internal static async Task<bool?> HasOfferForSkyscraper(OnboardingStep step)
     {
-        var offers = await Service<IOffersService>().GetOffers(null);
+        var offers = await Service<IOffersService>().GetOffers(ViewRequests.Untied);
         if (step.Token.IsCancellationRequested || offers.HandleFailure())
             return null;
 

@@ -188,7 +188,7 @@ public sealed class OnboardingRequestOfferAction : OnboardingStepAction
 
     private static async Task Request(OnboardingStep step)
     {
-        (await Tutorial.CreateInitialOffer(null)).HandleFailureWithoutContent(
+        (await Tutorial.CreateInitialOffer(ViewRequests.Untied)).HandleFailureWithoutContent(
             CreateInitialOfferErrorCode.OfferAlreadySent
         );
         step.Complete();

@@ -54,7 +54,7 @@ public sealed class OnboardingSellPropertyTaxAction : OnboardingStepAction
 
     private static async Task Write(OnboardingStep step)
     {
-        var taxes = await Service<IPortfolioService>().GetAssetsTaxes(null).Wanted(step.Token);
+        var taxes = await Service<IPortfolioService>().GetAssetsTaxes(ViewRequests.Untied).Wanted(step.Token);
         if (taxes.HandleFailure())
             return;
 

@@ -60,7 +60,7 @@ public sealed class OnboardingPASettledRequirement : OnboardingStepRequirement
 
     private async Task Ask()
     {
-        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(null);
+        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(ViewRequests.Untied);
         if (status is { HasNoErrors: true, Content: { AvailableAgents: > 0, Agents: [var first, ..] } })
             _isSettled = first.State == PropertyAgentState.SETTLED;
         if (!_isSettled)
@@ -131,7 +131,7 @@ public sealed class OnboardingSkyscraperBuiltRequirement : OnboardingPaperworkRe
         {
             Filters = [new(FilterCriteria.Category, ONBOARDING_VENUE_CATEGORY_ID)],
         };
-        var answer = await Service<IPortfolioService>().GetPortfolio(0, null, options, null);
+        var answer = await Service<IPortfolioService>().GetPortfolio(0, null, options, ViewRequests.Untied);
         return answer is { HasNoErrors: true, Content: [_, ..] towers }
             && Array.TrueForAll(towers, tower => tower.PaperworkDetails?.PaperworkFinishTime < now);
     }

@@ -13,6 +13,12 @@ public static class ViewRequests
     // Several screens have always logged it spelt so; whoever searches the logs looks for it as it stands.
     public const string RefreshFailureAsLogged = "Caught an excetpion while refreshing UI: {0}";
 
+    /// <summary>
+    /// In place of a view's source, for a request that is not tied to the view: it runs to its end, and its answer is
+    /// taken, whatever the view does meanwhile. Each such call names it, so that none passes for a forgotten source.
+    /// </summary>
+    public const CancellationTokenSource? Untied = null;
+
     /// <summary>The answer, or the end of the load when <paramref name="cts"/> was cancelled meanwhile.</summary>
     public static async Task<T> Wanted<T>(this Task<T> request, CancellationTokenSource? cts)
     {

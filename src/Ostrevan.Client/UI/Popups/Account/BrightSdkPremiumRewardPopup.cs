@@ -55,7 +55,7 @@ public sealed partial class BrightSdkPremiumRewardPopup : Popup
         Indexing.Init();
         Indexing.OptIn();
         if (!Indexing.AlreadyClaimedReward)
-            Indexing.PostClaimPremiumReward(null).Forget();
+            Indexing.PostClaimPremiumReward(ViewRequests.Untied).Forget();
         ClosePopup();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class ClaimPropertyPopup : Popup
             return;
         }
 
-        var answer = await Service<IPortfolioService>().GetPortfolioSingleProperty(claim.VenueId, null);
+        var answer = await Service<IPortfolioService>().GetPortfolioSingleProperty(claim.VenueId, ViewRequests.Untied);
         if (IsDestroyed)
             return;
 

@@ -350,7 +350,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         ClosePopup();
     }
 
-    private static Task SetupBalance() => Service<IUserProfileService>().GetPlayerBalance(null);
+    private static Task SetupBalance() => Service<IUserProfileService>().GetPlayerBalance(ViewRequests.Untied);
 
     /// <summary>Lifts the popup by half the keyboard's height, so that its centre stays in the room left above it.</summary>
     private void LiftAboveKeyboard(float height) =>

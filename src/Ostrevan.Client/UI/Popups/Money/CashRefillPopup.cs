@@ -113,7 +113,7 @@ public sealed partial class CashRefillPopup : Popup
         {
             if (CanAfford(coins))
                 await Convert(coins, price, cashEarned);
-            await Profile.GetPlayerBalance(null);
+            await Profile.GetPlayerBalance(ViewRequests.Untied);
         }
     }
 
@@ -133,7 +133,7 @@ public sealed partial class CashRefillPopup : Popup
 
     private async Task Convert(long coins, long price, decimal cashEarned)
     {
-        var result = await Service<IRefillService>().UseRefillCash(coins, null);
+        var result = await Service<IRefillService>().UseRefillCash(coins, ViewRequests.Untied);
         if (!result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             if (Profile.Self is not null)

@@ -84,7 +84,7 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
     public static async Task ReportBought(IAP pack)
     {
         ToastBought(pack);
-        await Service<IUserProfileService>().GetPlayerBalance(null);
+        await Service<IUserProfileService>().GetPlayerBalance(ViewRequests.Untied);
     }
 
     private static void ToastBought(IAP pack)

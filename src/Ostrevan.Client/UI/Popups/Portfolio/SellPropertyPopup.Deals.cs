@@ -102,7 +102,8 @@ public sealed partial class SellPropertyPopup
     private async Task SellPropertyToBank()
     {
         var shares = _lastSellSharesAmount;
-        var result = await Service<IPortfolioService>().SellPropertyToBank(Holding.VenueID, shares, cts: null);
+        var result = await Service<IPortfolioService>()
+            .SellPropertyToBank(Holding.VenueID, shares, cts: ViewRequests.Untied);
         if (IsDestroyed || result.HandleFailure())
             return;
 
@@ -120,7 +121,8 @@ public sealed partial class SellPropertyPopup
             return;
 
         var (shares, askingPrice) = (_lastSellSharesAmount, _sharesMarketplaceValue);
-        var result = await Service<IMarketplaceService>().CreateAuction(Holding.VenueID, shares, cts: null);
+        var result = await Service<IMarketplaceService>()
+            .CreateAuction(Holding.VenueID, shares, cts: ViewRequests.Untied);
         if (IsDestroyed)
             return;
 

@@ -59,7 +59,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     {
         HandleSliderValueChanged(0);
         seekBar.SetupAndSetToMinValue(0, 0, 0);
-        var balance = Service<IUserProfileService>().GetPlayerBalance(cts: null);
+        var balance = Service<IUserProfileService>().GetPlayerBalance(cts: ViewRequests.Untied);
         await SetupSliderSection();
         (await balance)?.HandleFailure();
         if (IsDestroyed)
@@ -75,9 +75,9 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     private async Task SetupSliderSection()
     {
         var asked = (
-            Bank: Service<IPortfolioService>().GetAssetsTaxes(cts: null),
-            Market: Service<IMarketplaceService>().GetAuctionTaxes(cts: null),
-            Listings: Service<IMarketplaceService>().GetAllAuctionsStats(playerID: null, cts: null)
+            Bank: Service<IPortfolioService>().GetAssetsTaxes(cts: ViewRequests.Untied),
+            Market: Service<IMarketplaceService>().GetAuctionTaxes(cts: ViewRequests.Untied),
+            Listings: Service<IMarketplaceService>().GetAllAuctionsStats(playerID: null, cts: ViewRequests.Untied)
         );
         var (bank, market, listings) = (await asked.Bank, await asked.Market, await asked.Listings);
         if (IsDestroyed || bank.HandleFailure() || market.HandleFailure() || listings.HandleFailure())

@@ -43,7 +43,7 @@ public sealed partial class ShortenPaperworkPopup
         SetAdsButton(AdsButtonStates.AdsLoading);
         var asked = (
             Token: Service<IPaperworkService>().GetPaperworkVideoAdsToken(VenueID, cts),
-            Config: Service<IBankService>().GetVideoAdsConfig(cts: null)
+            Config: Service<IBankService>().GetVideoAdsConfig(cts: ViewRequests.Untied)
         );
         var token = await asked.Token;
         var config = await asked.Config.Wanted(cts);

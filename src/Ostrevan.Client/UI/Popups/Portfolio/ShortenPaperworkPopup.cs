@@ -60,7 +60,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         ShowLoading(true);
         ShowConfirmation(false);
         var asked = (
-            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(VenueID, cts: null),
+            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(VenueID, cts: ViewRequests.Untied),
             Inventory: Service<IInventoryService>().GetInventory(cts)
         );
         var holding = await asked.Holding;
@@ -140,7 +140,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         Track.Event("use_paperwork_certificate", ("venueId", VenueID), ("paperwork_certificate_type", certificateId));
         ShowLoading(true);
         Select(null);
-        var used = await Service<IInventoryService>().UseCertificate(certificateId, VenueID, cts: null);
+        var used = await Service<IInventoryService>().UseCertificate(certificateId, VenueID, cts: ViewRequests.Untied);
         if (used.HasNoErrors)
         {
             Log.Info("Success");

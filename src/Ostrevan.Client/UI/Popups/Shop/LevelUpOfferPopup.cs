@@ -159,7 +159,7 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
     /// <summary>Runs on after the popup has closed, which the buy button does at once.</summary>
     private static async Task ReportSkill(IAPReward skill)
     {
-        var costs = await Service<ISkillsService>().GetSkillUpgradeCost(null);
+        var costs = await Service<ISkillsService>().GetSkillUpgradeCost(ViewRequests.Untied);
         if (costs.HandleFailure())
             return;
 

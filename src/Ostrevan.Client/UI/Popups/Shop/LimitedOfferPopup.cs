@@ -190,8 +190,8 @@ public abstract partial class LimitedOfferPopup : Popup
     private async Task ClaimFree(IAP offer)
     {
         var cts = Cts;
-        var claim = await Bank.ClaimFreeOffer(offer.BundleName, cts: null);
-        await Profile.GetPlayerBalance(cts: null);
+        var claim = await Bank.ClaimFreeOffer(offer.BundleName, cts: ViewRequests.Untied);
+        await Profile.GetPlayerBalance(cts: ViewRequests.Untied);
         if (cts.IsCancellationRequested)
         {
             if (claim.HasNoErrors)

@@ -76,7 +76,7 @@ public static class SkillOffers
         bool disableAllPopupsOnRefill = false
     )
     {
-        var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
+        var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, ViewRequests.Untied);
         if (!result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             Track.Event(

@@ -23,7 +23,7 @@ public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
     protected async Task<bool> Post(string taskId, string? extraToken = null)
     {
         claimButton.Interactable = false;
-        var result = await Service<ITasksService>().PostClaimRewardsTasks(taskId, extraToken, cts: null);
+        var result = await Service<ITasksService>().PostClaimRewardsTasks(taskId, extraToken, cts: ViewRequests.Untied);
         if (!result.HandleFailureWithoutContent())
             return true;
 

@@ -38,7 +38,7 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
     protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get("failed.to.show.upgrades.popup"));
 
     private static async Task DownloadIcon(Upgrade upgrade) =>
-        upgrade.Icon = await Pictures.Image.DownloadImage(upgrade.IconURL, cts: null);
+        upgrade.Icon = await Pictures.Image.DownloadImage(upgrade.IconURL, cts: ViewRequests.Untied);
 
     private async Task UpdateUI(CancellationTokenSource cts)
     {

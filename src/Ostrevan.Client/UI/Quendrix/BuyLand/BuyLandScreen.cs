@@ -121,7 +121,7 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             return;
 
         _buyLandRequest = Service<IQuendrixService>()
-            .BuyLand(here.Latitude, here.Longitude, land.Col, land.Row, currency, null);
+            .BuyLand(here.Latitude, here.Longitude, land.Col, land.Row, currency, ViewRequests.Untied);
         var result = await _buyLandRequest.Wanted(cts);
 
         if (result.HasNoErrors)

@@ -84,7 +84,7 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
         );
 
         var result = await Service<IQuendrixService>()
-            .GetKingCandidates(region.Country, region.Divisions, null)
+            .GetKingCandidates(region.Country, region.Divisions, ViewRequests.Untied)
             .Wanted(cts);
         if (result.HasNoErrors)
             kingCandidatesController.SetupCandidates(result.Content?.Candidates);

@@ -82,7 +82,7 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
             return;
         }
 
-        _sellLandRequest = Service<IQuendrixService>().SellLand(land.Col, land.Row, null);
+        _sellLandRequest = Service<IQuendrixService>().SellLand(land.Col, land.Row, ViewRequests.Untied);
         var result = await _sellLandRequest.Wanted(cts);
 
         if (!result.HasNoErrors)

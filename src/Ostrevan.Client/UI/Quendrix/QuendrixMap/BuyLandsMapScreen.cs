@@ -137,7 +137,7 @@ public sealed partial class BuyLandsMapScreen : View
                 bounds.West + (bounds.East - bounds.West) * 0.5,
                 playerLat,
                 playerLon,
-                null
+                ViewRequests.Untied
             )
         );
 
@@ -147,7 +147,9 @@ public sealed partial class BuyLandsMapScreen : View
         if (_mapController is not { } map)
             return null;
         var bounds = map.GetViewportBounds();
-        return ContentOrPopup(await Lands.GetLandAgregates(bounds.West, bounds.South, bounds.East, bounds.North, null));
+        return ContentOrPopup(
+            await Lands.GetLandAgregates(bounds.West, bounds.South, bounds.East, bounds.North, ViewRequests.Untied)
+        );
     }
 
     private async Task<KingsRegionLevel?> GetKingsRegionLevel(KingsRegionZoomLevel level)
@@ -155,7 +157,9 @@ public sealed partial class BuyLandsMapScreen : View
         if (_mapController is not { } map)
             return null;
         var bounds = map.GetViewportBounds();
-        return ContentOrPopup(await Lands.GetKings(bounds.West, bounds.South, bounds.East, bounds.North, level, null));
+        return ContentOrPopup(
+            await Lands.GetKings(bounds.West, bounds.South, bounds.East, bounds.North, level, ViewRequests.Untied)
+        );
     }
 
     private async Task<object?> LoadBuyLandZoomData(

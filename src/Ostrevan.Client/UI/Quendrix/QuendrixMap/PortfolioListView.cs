@@ -120,7 +120,7 @@ public sealed class PortfolioListView : View
     {
         loaderWrapper.SetActive(true);
         ClearList();
-        var result = await Service<IQuendrixService>().GetPortfolio(-180, -90, 180, 90, null, null);
+        var result = await Service<IQuendrixService>().GetPortfolio(-180, -90, 180, 90, null, ViewRequests.Untied);
         if (!cts.IsCancellationRequested)
         {
             if (result.HasNoErrors)

@@ -149,7 +149,7 @@ public sealed class PortfolioMapScreen : View
 
         var bounds = map.GetViewportBounds();
         var result = await Service<IQuendrixService>()
-            .GetPortfolio(bounds.West, bounds.South, bounds.East, bounds.North, null, null);
+            .GetPortfolio(bounds.West, bounds.South, bounds.East, bounds.North, null, ViewRequests.Untied);
         if (result.HasNoErrors)
             return result.Content;
 
@@ -192,7 +192,7 @@ public sealed class PortfolioMapScreen : View
 
     private async Task UpgradeSkill(SkillUpgradeCost skill, long coinsPrice)
     {
-        var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
+        var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, ViewRequests.Untied);
         if (result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
@@ -207,7 +207,7 @@ public sealed class PortfolioMapScreen : View
             ("skill_lvl_purchased", skill.CurrentLevel),
             ("player_current_level", profile.Level)
         );
-        await profile.GetPlayerSelf(null);
+        await profile.GetPlayerSelf(ViewRequests.Untied);
         if (await GetPortfolio() is { } portfolio)
             ShowCount(portfolio);
     }

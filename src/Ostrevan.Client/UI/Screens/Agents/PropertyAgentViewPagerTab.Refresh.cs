@@ -156,7 +156,7 @@ public sealed partial class PropertyAgentViewPagerTab
 
     private async Task UpdateAdInfo()
     {
-        var answer = await AgentService.GetMoveAgentVideoAdRewardToken(SelectedSlot, null);
+        var answer = await AgentService.GetMoveAgentVideoAdRewardToken(SelectedSlot, ViewRequests.Untied);
         if (!answer.HandleFailure())
             _adInfo = answer.Content;
     }

@@ -126,7 +126,7 @@ public sealed partial class PropertyAgentViewPagerTab
     {
         try
         {
-            var claim = await AgentService.ClaimMoveAgentVideoAdReward(adInfo.Token, SelectedSlot, null);
+            var claim = await AgentService.ClaimMoveAgentVideoAdReward(adInfo.Token, SelectedSlot, ViewRequests.Untied);
             await Wait.Milliseconds(500);
             if (claim.HandleFailureWithoutContent())
             {
@@ -225,7 +225,7 @@ public sealed partial class PropertyAgentViewPagerTab
     private async Task UseTicket(Ticket ticket)
     {
         var type = TicketType(ticket.TicketKind);
-        var used = await AgentService.UseTicket(type, SelectedSlot, null);
+        var used = await AgentService.UseTicket(type, SelectedSlot, ViewRequests.Untied);
         if (used.HandleFailureWithoutContent())
             return;
 

@@ -68,7 +68,7 @@ public sealed partial class EmpireViewPagerTab
         if (!Tutorial.IsInitialized.Value)
             await Tutorial.Initialize();
         if (Tutorial.IsOnboardingActive.Value && Tutorial.IsInitialized.Value)
-            Tutorial.CheckOnboardingProgress(null);
+            Tutorial.CheckOnboardingProgress(ViewRequests.Untied);
         ShowAnimatedStory();
     }
 

@@ -31,7 +31,7 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
     protected override async Task RefreshUI()
     {
         var cts = Cts;
-        var answer = await Service<IActivityService>().GetActivities(null).Succeeded(cts);
+        var answer = await Service<IActivityService>().GetActivities(ViewRequests.Untied).Succeeded(cts);
         if (answer.Content is not { } activities)
             return;
 

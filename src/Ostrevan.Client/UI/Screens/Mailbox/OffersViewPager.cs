@@ -72,7 +72,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
     {
         var cts = Cts;
         var lands = Service<IQuendrixService>();
-        await lands.HealthCheck(null);
+        await lands.HealthCheck(ViewRequests.Untied);
         var offers = await Service<IOffersService>().GetOffers(cts).Succeeded(cts);
 
         ILandOffer?[] landOffers = [];

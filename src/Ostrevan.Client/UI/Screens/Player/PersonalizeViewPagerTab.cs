@@ -286,7 +286,7 @@ public sealed partial class PersonalizeViewPagerTab
                     : ChangeFrame(framesController.PickedFrameID)
             );
         ShowAcceptCancelBottomBar(false);
-        var refreshed = await Service<IQuendrixService>().RefreshPlayerProfile(null);
+        var refreshed = await Service<IQuendrixService>().RefreshPlayerProfile(ViewRequests.Untied);
         if (!refreshed.HasNoErrors)
             Popups.ShowInfo(refreshed.UserFacingErrorMessage);
         swipeRefresh.RefreshProgrammatically();
@@ -303,7 +303,8 @@ public sealed partial class PersonalizeViewPagerTab
         ShowAcceptCancelBottomBar(false);
     }
 
-    private static async Task ChangeBoard(string value) => (await Personalise.ChangeBoard(value, null)).HandleRefusal();
+    private static async Task ChangeBoard(string value) =>
+        (await Personalise.ChangeBoard(value, ViewRequests.Untied)).HandleRefusal();
 
     private async Task ChangeAvatar(string? avatarID)
     {
@@ -311,7 +312,8 @@ public sealed partial class PersonalizeViewPagerTab
             (await Personalise.ChangeAvatar(avatarID, Cts)).HandleFailureWithoutContent();
     }
 
-    private static async Task ResetAvatar() => (await Personalise.ResetAvatar(null)).HandleFailureWithoutContent();
+    private static async Task ResetAvatar() =>
+        (await Personalise.ResetAvatar(ViewRequests.Untied)).HandleFailureWithoutContent();
 
     private async Task ChangeFrame(string? frameID)
     {
@@ -324,7 +326,7 @@ public sealed partial class PersonalizeViewPagerTab
 
     private static async Task ResetFrame()
     {
-        if (!(await Personalise.ResetFrame(null)).HandleFailureWithoutContent())
+        if (!(await Personalise.ResetFrame(ViewRequests.Untied)).HandleFailureWithoutContent())
             Track.Event("frame_change", ("frame_id", "null"), ("player_id", Profile.ID));
     }
 }

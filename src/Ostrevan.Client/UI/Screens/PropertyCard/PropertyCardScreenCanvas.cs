@@ -164,7 +164,7 @@ public sealed partial class PropertyCardScreenCanvas()
             !(
                 locks
                     ? await Lock(venueID)
-                    : !(await Vip.PostUnlockOffer(venueID, cts: null)).HandleFailureWithoutContent()
+                    : !(await Vip.PostUnlockOffer(venueID, cts: ViewRequests.Untied)).HandleFailureWithoutContent()
             )
         )
             return;
@@ -193,7 +193,7 @@ public sealed partial class PropertyCardScreenCanvas()
 
     private async Task<bool> Lock(string venueID)
     {
-        var result = await Vip.PostLockOffer(venueID, cts: null);
+        var result = await Vip.PostLockOffer(venueID, cts: ViewRequests.Untied);
         if (result.ErrorCode != PostLockPropertyErrorCode.CannotLockMoreProperties)
             return !result.HandleFailureWithoutContent();
 

@@ -177,8 +177,8 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
 
     private async Task LoadVideoAds()
     {
-        var configLoad = Bank.GetVideoAdsConfig(null);
-        var tokenLoad = Bank.GetCoinsVideoAdsToken(null);
+        var configLoad = Bank.GetVideoAdsConfig(ViewRequests.Untied);
+        var tokenLoad = Bank.GetCoinsVideoAdsToken(ViewRequests.Untied);
         await Task.WhenAll(configLoad, tokenLoad);
         var (config, token) = (await configLoad, await tokenLoad);
         if (!config.HandleFailure() && !token.HandleFailure())
@@ -193,7 +193,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
 
     private async Task LoadCatalogue(Task<SpecialOffer?> specialOfferLoad, CancellationTokenSource cts)
     {
-        var catalogueLoad = Bank.GetIAPs(BankService.Platform, null);
+        var catalogueLoad = Bank.GetIAPs(BankService.Platform, ViewRequests.Untied);
         var configLoad = Service<IRevenueService>().GetRevenueConfig(cts);
         await Task.WhenAll(catalogueLoad, configLoad);
         var (catalogueResult, config) = (await catalogueLoad, await configLoad);

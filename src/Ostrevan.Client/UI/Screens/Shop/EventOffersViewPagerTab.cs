@@ -96,7 +96,7 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
 
     private async Task LoadCatalogue(Task<SpecialOffer?> specialOfferLoad, CancellationTokenSource cts)
     {
-        var catalogueLoad = Bank.GetIAPs(BankService.Platform, null);
+        var catalogueLoad = Bank.GetIAPs(BankService.Platform, ViewRequests.Untied);
         var configLoad = Service<IRevenueService>().GetRevenueConfig(cts);
         var lootboxLoad = Lootboxes.GetLootboxConfig(cts);
         await Task.WhenAll(catalogueLoad, configLoad, lootboxLoad, Lootboxes.GetLootboxRestrictions());

@@ -120,7 +120,7 @@ public sealed partial class ShopScreen
 
         // An answer that comes after the shop has gone, or after a newer opening began, ends this opening: it must
         // not turn the newer opening's tab back to the bank.
-        var catalogue = await Bank.GetIAPs(BankService.Platform, null).Wanted(cts);
+        var catalogue = await Bank.GetIAPs(BankService.Platform, ViewRequests.Untied).Wanted(cts);
         if (!catalogue.TryGetContent(out _))
             return new(ScreenTab.Bank);
         if (tabLayout.ActiveTab is { } active)

@@ -171,7 +171,10 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
             return true;
 
         var wasGuest = StoredIdentity.Current.IsGuest;
-        var result = await Authentication.RefreshToken(Authentication.UserAuthenticationData!.RefreshToken, cts: null);
+        var result = await Authentication.RefreshToken(
+            Authentication.UserAuthenticationData!.RefreshToken,
+            cts: ViewRequests.Untied
+        );
         var isRefused = !result.HasNoErrors && await IsRefusal(result);
         if (!result.HandleFailure(displayErrorPopup: !isRefused))
             return true;

@@ -85,7 +85,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
 
         // The download is never called off, so a late picture still lands. One that does not come leaves the banner
         // white; one that comes but cannot be drawn, tinted.
-        var texture = await Pictures.Image.DownloadImage(url, cts: null);
+        var texture = await Pictures.Image.DownloadImage(url, cts: ViewRequests.Untied);
         if (texture is null || background.IsDestroyed)
             return;
         if (Pictures.Image.TextureToSprite(texture) is { } sprite)

@@ -59,7 +59,7 @@ public sealed class NearbyRewardsController : View
 
     private static async Task<bool> Claim(RewardDetails details)
     {
-        var result = await Rewards.PostNearbyRewardClaim(details.Token, null);
+        var result = await Rewards.PostNearbyRewardClaim(details.Token, ViewRequests.Untied);
         if (!result.HandleFailure(displayErrorPopup: false))
             return true;
 

@@ -85,7 +85,7 @@ public sealed partial class IncomeSectionController
 
     private async Task Confirm()
     {
-        if ((await Revenue.PostRevenueConfirm(null)).HandleFailureWithoutContent())
+        if ((await Revenue.PostRevenueConfirm(ViewRequests.Untied)).HandleFailureWithoutContent())
             AllowAnotherTry();
         else
             FinishClaim();
@@ -133,7 +133,7 @@ public sealed partial class IncomeSectionController
 
     private async Task AskVideoToken()
     {
-        if (KeepVideoToken(await Revenue.GetRegenerateRentAdsToken(null)) is not null)
+        if (KeepVideoToken(await Revenue.GetRegenerateRentAdsToken(ViewRequests.Untied)) is not null)
             return;
 
         OpenPopup?.SetButtonHasNoAds(true);
@@ -174,7 +174,7 @@ public sealed partial class IncomeSectionController
     private async Task ClaimVideoReward(RegenerateRentAdsToken token)
     {
         OpenPopup?.IsClaimClicked = true;
-        var answer = await Revenue.PostClaimAdReward(token.Token, null);
+        var answer = await Revenue.PostClaimAdReward(token.Token, ViewRequests.Untied);
         if (!answer.HandleFailureWithoutContent())
         {
             Track.Event("video_ad_regenerate_lost_rent_finish");
@@ -240,7 +240,10 @@ public sealed partial class IncomeSectionController
         if (_revenueConfig is not { RevenueManagers.Count: > 0 })
             return;
 
-        if (managerType != IncomeManagerType.Null && (await Revenue.PostRevenuePrepare(null)).HandleFailure())
+        if (
+            managerType != IncomeManagerType.Null
+            && (await Revenue.PostRevenuePrepare(ViewRequests.Untied)).HandleFailure()
+        )
             Popups.ShowInfo(Texts.Get("hire.manager.and.claim.income.error"));
         await Confirm();
     }

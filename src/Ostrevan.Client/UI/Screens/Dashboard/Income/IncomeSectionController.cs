@@ -199,7 +199,7 @@ public sealed partial class IncomeSectionController : View
     private async Task SendPrepare()
     {
         _isIncomePrepareInProgress = true;
-        var answer = await Revenue.PostRevenuePrepare(null);
+        var answer = await Revenue.PostRevenuePrepare(ViewRequests.Untied);
         _isIncomePrepareInProgress = false;
         // The section's validity source of now: a prepare asked for meanwhile renews it and must not drop this answer.
         if (_ctsAutoRefresh!.IsCancellationRequested)
