@@ -33,25 +33,32 @@ public sealed class ObservableProperty<T>(T initial = default!) : IObservable<T>
 
     /// <summary>
     /// Calls the listener now and after every change, until it answers false or the token is cancelled. A listener
-    /// that has seen enough at once is not kept.
+    /// that has seen enough is no longer observing when <paramref name="stopped"/> is called, also when it had seen
+    /// enough at once.
     /// </summary>
-    public void WatchWhile(Func<T, bool> listener, CancellationToken until)
+    public void WatchWhile(Func<T, bool> listener, CancellationToken until, Action? stopped = null)
     {
         if (until.IsCancellationRequested)
             return;
 
-        var observer = new Observer<T>();
-        var isDone = false;
+        var (observer, isDone, isSubscribed) = (new Observer<T>(), false, false);
         observer.AddOnNextListener(value =>
         {
             if (isDone || listener(value))
                 return;
             isDone = true;
             observer.StopObserving();
+            if (isSubscribed)
+                stopped?.Invoke();
         });
         observer.Observe(this);
+        isSubscribed = true;
+        // The first value comes before the subscription is complete, and so would outlive a stop within it.
         if (isDone)
+        {
             observer.StopObserving();
+            stopped?.Invoke();
+        }
         else
             until.Register(observer.StopObserving);
     }

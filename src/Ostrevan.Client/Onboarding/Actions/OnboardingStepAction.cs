@@ -93,28 +93,11 @@ public abstract class OnboardingStepAction : IStepAction
     /// Calls the listener with the step's state now and at each change, until it returns false; then stops observing,
     /// and only then calls <paramref name="stopped"/>.
     /// </summary>
-    protected static void Follow(OnboardingStep step, Func<OnboardingStepState, bool> listener, Action? stopped = null)
-    {
-        var (observer, isOver, isSubscribed) = (new Observer<OnboardingStepState>(), false, false);
-        observer.AddOnNextListener(state =>
-        {
-            if (isOver || listener(state))
-                return;
-
-            isOver = true;
-            observer.StopObserving();
-            if (isSubscribed)
-                stopped?.Invoke();
-        });
-        observer.Observe(step.StepState);
-        isSubscribed = true;
-        // The first state comes before the subscription is complete, and so would outlive a stop within it.
-        if (isOver)
-        {
-            observer.StopObserving();
-            stopped?.Invoke();
-        }
-    }
+    protected static void Follow(
+        OnboardingStep step,
+        Func<OnboardingStepState, bool> listener,
+        Action? stopped = null
+    ) => step.StepState.WatchWhile(listener, CancellationToken.None, stopped);
 
     /// <summary>Runs the work once the step has started, and the undoing once it is over and no longer observed.</summary>
     protected static void WhileStarted(OnboardingStep step, Func<Task> arm, Action disarm) =>
