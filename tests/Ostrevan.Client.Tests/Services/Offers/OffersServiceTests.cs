@@ -99,6 +99,34 @@ public sealed class OffersServiceTests
     }
 
     [Fact]
+    public void A_venue_locked_twice_is_kept_once_and_the_seller_s_tax_comes_as_a_fraction()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.Network.On("/offer/locked-venues")
+            .Reply(
+                """
+                [
+                  { "venueId": "v1", "createdDateTime": "first" },
+                  { "venueId": "v2", "createdDateTime": null },
+                  { "venueId": "v1", "createdDateTime": "again" }
+                ]
+                """
+            );
+        game.Network.On("/estateagent/taxes")
+            .Reply(
+                """{ "sellofferedtaxmoneypercentage": 12.5, "OFFERACCEPTANCETAXPERCENTAGE": 12.5, "offerFeeCoins": 2 }"""
+            );
+        var offers = game.Service<IOffersService>();
+
+        var locked = game.Await(offers.GetLockedVenues("rival-1", null)).Content!;
+        var taxes = game.Await(offers.GetTaxConfig(null)).Content!;
+
+        Assert.Equal(["v1", "v2"], locked.Keys.Order());
+        Assert.Equal("first", locked["v1"].CreatedDateTime);
+        Assert.Equal(new TaxConfig(0.125, 0, 2, 12.5), taxes);
+    }
+
+    [Fact]
     public void A_level_lock_names_the_level()
     {
         using var game = TestGame.Start(Account.Guest);
