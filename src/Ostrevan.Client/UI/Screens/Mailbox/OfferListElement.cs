@@ -52,13 +52,22 @@ public sealed class OfferListElement : PoolPrefab
     public void Setup(IOffer offer, DateTime lastOpened)
     {
         OfferData = offer;
-        avatarWithFrame.Reset();
-        avatarWithFrame.Setup(offer.Avatar, offer.ContractorFrameID, offer.SellerLevel);
+        UpdateAvatar();
         DayLists.SetSentence(offerMessageText, GetOfferMessage(offer, offerMessageText.Color));
         offerIconImage.Sprite = Sprite.Glyph(
             offer is PropertyCounteroffer or LandCounteroffer ? Glyph.SwapHorizontal : Glyph.Handshake
         );
         cornerNewOfferNotifier.SetActive(offer.CreatedAt > lastOpened);
+    }
+
+    /// <summary>Draws the avatar of the offer shown, with the photo it has by now.</summary>
+    public void UpdateAvatar()
+    {
+        if (OfferData is not { } offer)
+            return;
+
+        avatarWithFrame.Reset();
+        avatarWithFrame.Setup(offer.Avatar, offer.ContractorFrameID, offer.SellerLevel);
     }
 
     /// <summary>The other player's name, highlighted and taken literally, and what the offer is for.</summary>

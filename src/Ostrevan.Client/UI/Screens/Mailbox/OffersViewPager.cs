@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.UI.Quendrix.LandOffer;
 using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
@@ -24,6 +25,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
     );
 
     private readonly OfferListElement _ruler = OfferListElement.Template.Build();
+    private readonly PlayerPhotos _imageDownloader = new();
     private DateTime _lastOpenScreenDate = DateTime.MinValue;
 
     public interface IOffersViewPagerTabListener : IViewPagerTabListener
@@ -52,6 +54,12 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
             messages.OnCloudMessageReceived -= HandleOnCloudMessageReceived;
             Clear();
         });
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        _imageDownloader.Cancel();
     }
 
     private void HandleOnCloudMessageReceived(FirebaseCloudMessagesService.MessageData message)
@@ -86,11 +94,11 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
 
         _lastOpenScreenDate = Settings.LastOpened(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
         // An entry of a kind that this client does not know arrives empty, and is left out.
+        var received = landOffers.OfType<IOffer>().Concat((offers.Content ?? []).OfType<IOffer>()).ToList();
+        if (received.Count > 0)
+            _imageDownloader.Load(received.Select(offer => offer.Avatar));
         var items = DayLists.WithSeparators(
-            landOffers
-                .OfType<IOffer>()
-                .Concat((offers.Content ?? []).OfType<IOffer>())
-                .OrderByDescending(offer => offer.CreatedAt),
+            received.OrderByDescending(offer => offer.CreatedAt),
             offer => offer.CreatedAt,
             Measured,
             (i, height, offer) => new PoolData(i, height, offer, DayLists.ItemRow)
@@ -115,6 +123,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
                 separator.Setup(day.Value);
                 break;
             case (OfferListElement row, PoolData offer):
+                _imageDownloader.Bind(offer.Offer.Avatar, () => row.OfferData?.Avatar, row.UpdateAvatar);
                 row.Setup(offer.Offer, _lastOpenScreenDate);
                 row.OnOfferClick = HandleOfferElementListClick;
                 break;
