@@ -39,7 +39,8 @@ public sealed class OnboardingLocationConfirmationPopupInteractionAction : Onboa
 
     private async Task Open(OnboardingStep step)
     {
-        var popup = await Need<ContentPopup>(OnboardingObjectReferenceId.ContentPopup, step);
+        // No popup is no fault here: the run only lets nothing through.
+        var popup = await WaitFor<ContentPopup>(OnboardingObjectReferenceId.ContentPopup, step);
         if (await WaitFor(OnboardingObjectReferenceId.GPSLocationAreYouSurePopup, step) is null || popup is null)
             return;
 
