@@ -123,7 +123,7 @@ public sealed class OnboardingListOnMarketplaceTaxAction : OnboardingStepAction
 {
     public override void Invoke(OnboardingStep step, OnboardingStage stage) => Write(step).Forget();
 
-    private static async Task Write(OnboardingStep step)
+    private async Task Write(OnboardingStep step)
     {
         var taxes = await Service<IMarketplaceService>().GetAuctionTaxes(ViewRequests.Untied).Wanted(step.Token);
         if (taxes.HandleFailure())

@@ -53,10 +53,10 @@ public abstract class OnboardingStepAction : IStepAction
     /// As <see cref="WaitFor{T}"/>, for a run that cannot go on without the object: its absence is an error, whether the
     /// wait ran out or the tutorial was given up meanwhile.
     /// </summary>
-    protected async Task<T?> Need<T>(OnboardingObjectReferenceId id, OnboardingStep step)
+    protected async Task<T?> Need<T>(OnboardingObjectReferenceId id, OnboardingStep step, double interval = Interval)
         where T : class
     {
-        var found = await WaitFor<T>(id, step);
+        var found = await WaitFor<T>(id, step, interval);
         if (found is null)
             Log.Error($"{Name}: no {typeof(T).Name} turned up as {id}.");
         return found;
@@ -178,9 +178,9 @@ public abstract class OnboardingStepAction : IStepAction
     }
 
     /// <summary>Puts the figure where the mascot's speech on screen says {0}.</summary>
-    protected static async Task PutInSpeech(double figure, OnboardingStep step)
+    protected async Task PutInSpeech(double figure, OnboardingStep step)
     {
-        var overlay = await WaitFor<OnboardingOrwickOverlay>(
+        var overlay = await Need<OnboardingOrwickOverlay>(
             OnboardingObjectReferenceId.OnboardingOrwickOverlay,
             step,
             0.01

@@ -52,7 +52,7 @@ public sealed class OnboardingSellPropertyTaxAction : OnboardingStepAction
 {
     public override void Invoke(OnboardingStep step, OnboardingStage stage) => Write(step).Forget();
 
-    private static async Task Write(OnboardingStep step)
+    private async Task Write(OnboardingStep step)
     {
         var taxes = await Service<IPortfolioService>().GetAssetsTaxes(ViewRequests.Untied).Wanted(step.Token);
         if (taxes.HandleFailure())
