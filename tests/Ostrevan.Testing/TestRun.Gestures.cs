@@ -142,6 +142,7 @@ public partial class TestRun
 
     private void Touch(Vector2 from, Vector2 to, int frames, int restFrames = 0)
     {
+        Watcher?.Touching(this, from);
         Feed.Move(from);
         Feed.Press();
         Step();

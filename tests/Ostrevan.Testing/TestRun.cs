@@ -43,6 +43,9 @@ public partial class TestRun : IDisposable
         );
     }
 
+    /// <summary>Who watches the runs of this process, as a window that shows them does; none while tests run.</summary>
+    public static IRunWatcher? Watcher { get; set; }
+
     public Runtime Runtime { get; private set; }
     public FakeTimeProvider Clock { get; } = new(Epoch);
     public TestShell Shell { get; } = new();
@@ -70,6 +73,7 @@ public partial class TestRun : IDisposable
         {
             Clock.Advance(FrameTime);
             Runtime.Step();
+            Watcher?.Played(this);
         }
     }
 

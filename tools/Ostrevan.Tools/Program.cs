@@ -3,6 +3,7 @@ using Ostrevan.Tools.Bench;
 using Ostrevan.Tools.Gallery;
 using Ostrevan.Tools.Monkey;
 using Ostrevan.Tools.Sample;
+using Ostrevan.Tools.Watch;
 using Ostrevan.Tools.WindowCheck;
 
 return args switch
@@ -17,6 +18,8 @@ return args switch
     ["monkey", var seeds, var steps, var first] => Monkeys(seeds, steps, first),
     ["sample"] => DesktopHost.Run((_, _) => SamplePage.Template.Instantiate()),
     ["window-check"] => WindowCheckCommand.Run(),
+    ["watch", var filter] => WatchCommand.Run(filter, "1"),
+    ["watch", var filter, var pace] => WatchCommand.Run(filter, pace),
     _ => Usage(),
 };
 
@@ -36,6 +39,9 @@ static int Usage()
         ./dev monkey SEEDS STEPS [FIRST]  plays at random, and with every odd seed against a failing server
         ./dev sample                      opens a page of the engine's controls
         ./dev window-check                tries the real window on a virtual display
+        ./dev watch FILTER [SECONDS]      plays the journeys whose Folder.Class.Journey matches the regular
+                                          expression in a window, holding each touch that many seconds (1), or
+                                          with "pause" until a key or a click; closing the window ends it
 
         The bench and the window check start virtual displays at the first free numbers, or at those that
         OSTREVAN_DISPLAYS names, such as "29 30".
