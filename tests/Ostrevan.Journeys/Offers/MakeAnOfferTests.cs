@@ -2,6 +2,7 @@ using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Scrolling;
@@ -27,9 +28,10 @@ public class MakeAnOfferTests
         game.AssertShows("Your offer goes to");
         Assert.False(game.Find("MakeAnOfferButton").GetComponent<Button>()!.Interactable);
         game.Tap("IncreaseButton");
+        // Nothing typed is an offer of nothing, which is asked about like any other; the server judges it.
         game.Tap("MakeAnOfferButton");
-        game.AssertShows("Type how much cash");
-        game.Tap("OK");
+        game.AssertShows("Do you want to offer $0 for");
+        game.Tap("Cancel");
         Assert.Empty(game.Network.Sent("POST /estateagent/offer"));
 
         game.Tap("CashInput");
@@ -79,6 +81,9 @@ public class MakeAnOfferTests
             label => label.Text == venue.Name
         );
         Assert.False(game.Find("MakeAnOfferButton").GetComponent<Button>()!.Interactable);
+        // The venue came with the screen, so its map opens though the rest did not load.
+        game.Tap("PinButton");
+        game.Find<PropertyMapScreen>();
     }
 
     [Fact]

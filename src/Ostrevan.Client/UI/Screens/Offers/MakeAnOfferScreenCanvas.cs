@@ -25,6 +25,9 @@ public sealed partial class MakeAnOfferScreenCanvas()
     protected override Property Venue => Data!.GetProperty;
     protected override PortfolioProperty Holding => Data!.GetPortfolio;
 
+    /// <summary>The venue comes with the payload, so its map opens while the rest still loads.</summary>
+    protected override bool CanOpenMap => Data is not null;
+
     /// <summary>The map comes back here without a payload; the one held stays.</summary>
     protected override IScreenPayload? PayloadAfterMap => null;
 
@@ -84,24 +87,17 @@ public sealed partial class MakeAnOfferScreenCanvas()
             Config: vip.GetVIPConfig(cts),
             Balance: Profile.GetPlayerBalance(cts)
         );
-        var (taxes, status, config, balance) = (
-            await asked.Taxes,
-            await asked.Status,
-            await asked.Config,
-            await asked.Balance.Wanted(cts)
-        );
+        var (taxes, status, config) = (await asked.Taxes, await asked.Status, await asked.Config);
+        // The balance is judged as it comes, so its popup stands before those of the other answers.
+        var balance = await asked.Balance.Wanted(cts);
+        var isBalanceSet = balance is not null && !balance.HandleFailure();
         _taxConfig = taxes.Content;
         propertyInfoCard.UpdateContent(
             Holding,
             showSuitcaseIcon: Holding.OwnedPrecentage > 0,
             showSpecialEventFields: false
         );
-        if (
-            taxes.HandleFailure()
-            || status.HandleFailure()
-            || config.HandleFailure()
-            || balance?.HandleFailure() != false
-        )
+        if (taxes.HandleFailure() || status.HandleFailure() || config.HandleFailure() || !isBalanceSet)
             return;
 
         _isFreeMakingOffers = WaivesOfferFee(status.Content, config.Content);
@@ -138,13 +134,6 @@ public sealed partial class MakeAnOfferScreenCanvas()
         if (!makeOfferRequest.IsCompleted)
         {
             Log.Warning("Currently waiting for results of make offer request, cannot trigger another one.");
-            return;
-        }
-
-        // The cash field starts at nothing, and an offer of nothing is no offer.
-        if (offer.CashValue < 1)
-        {
-            Popups.ShowInfo(Texts.Get("make.offer.type.cash"));
             return;
         }
 
