@@ -119,7 +119,8 @@ public sealed partial class MarketplaceViewShareholdersScreen()
         (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
         _property = venue;
         var isOwned = held is { OwnedPrecentage: > 0 };
-        _portfolioProperty = isOwned ? held!.WithLooksOf(venue) : PortfolioProperty.WithoutShares(venue);
+        // A venue the player holds no share of is handed on with the figures of its listing, in the looks just read.
+        _portfolioProperty = (isOwned ? held! : PortfolioProperty.WithoutShares(listed)).WithLooksOf(venue);
         propertyInfoCard.UpdateContent(
             isOwned ? _portfolioProperty : venue,
             showSuitcaseIcon: isOwned,
