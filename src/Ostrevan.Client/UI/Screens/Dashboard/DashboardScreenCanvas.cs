@@ -64,16 +64,22 @@ public sealed partial class DashboardScreenCanvas
         );
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+    }
+
     protected override void OnEnable()
     {
-        tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
-        toolbar.OnCompactModeButtonClick += HandleOnCompactModeButtonClick;
         toolbar.OnMenuButtonClick += ToggleMenu;
+        toolbar.OnCompactModeButtonClick += HandleOnCompactModeButtonClick;
+        tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
         WhenDeactivated(() =>
         {
             toolbar.OnMenuButtonClick -= ToggleMenu;
-            tabLayout.OnViewPagerTabChanged -= HandleOnTabChanged;
             toolbar.OnCompactModeButtonClick -= HandleOnCompactModeButtonClick;
+            tabLayout.OnViewPagerTabChanged -= HandleOnTabChanged;
         });
     }
 
