@@ -104,6 +104,21 @@ public class VenueWidgetTests
         );
     }
 
+    [Fact]
+    public void A_venue_card_shows_an_empty_address_line_and_keeps_its_continent_label_for_another_category()
+    {
+        using var game = TestGame.Start();
+        var card = Show(PropertyInfoCard.Create());
+        var continent = card.GetComponentInChildren<ContinentLabel>(includeInactive: true)!;
+
+        card.UpdateContent(new Property { CategoryId = "Country", Continent = "EU" }, showSuitcaseIcon: false);
+        card.UpdateContent(new Property { CategoryId = "shop", Name = "Corner" }, showSuitcaseIcon: false);
+
+        Assert.True(continent.Object.IsActive);
+        Assert.Equal("Europe", continent.GetComponent<Chip>()!.Text);
+        Assert.Contains(card.GetComponentsInChildren<Label>(), label => label.Text == "");
+    }
+
     [Theory]
     [InlineData("country", "EU", "Europe")]
     [InlineData("COUNTRY", "EU", "Europe")]

@@ -5,14 +5,19 @@ public sealed class ContinentLabel : Component
 {
     public static ContinentLabel Create() => Ui.Chip(Role.Info).Named("ContinentLabel").Object.Add<ContinentLabel>();
 
-    /// <summary>Shows itself for a country or a continent, and hides for any other venue.</summary>
+    /// <summary>
+    /// Shows itself for a country or a continent; any other venue leaves it as it was, so a card that shows another
+    /// venue clears it first.
+    /// </summary>
     public void Setup(string? categoryId, string? continentCode)
     {
         var category = categoryId?.ToLowerInvariant();
-        SetActive(category == "continent");
+        if (category is not ("country" or "continent"))
+            return;
+        SetActive(true);
         if (category == "country")
             SetupCountry(continentCode);
-        else if (category == "continent")
+        else
             SetupContinent();
     }
 

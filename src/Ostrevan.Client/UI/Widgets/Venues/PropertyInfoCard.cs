@@ -12,29 +12,37 @@ public partial class PropertyInfoCard : Component
         bool showSpecialEventFields = true
     )
     {
-        ShowHead(property, showSuitcaseIcon);
+        ShowTitle(property);
         description.Text = Markup.Literal(property.Address);
-        description.SetActive(property.Address.Length > 0);
+        ShowBadgeAndBonus(property);
         continentLabel.Setup(property.CategoryId, property.Continent);
         labels.IsActive = propertySpecialBoost.Object.IsActive || continentLabel.Object.IsActive;
         hideableDescription.SetActive(showSpecialEventFields && !string.IsNullOrEmpty(property.Description));
         if (hideableDescription.Object.IsActive)
             hideableDescription.Setup(property.Description);
+        ShowSuitcase(showSuitcaseIcon);
     }
 
-    /// <summary>What both cards show: the name with its crest, the badge, the bonus and the suitcase.</summary>
-    protected void ShowHead(IPropertyInfoCardModel property, bool showSuitcaseIcon)
+    /// <summary>The venue's name, its emoji drawn, with its crest in front.</summary>
+    protected void ShowTitle(IPropertyInfoCardModel property)
     {
         title.Text = EmojiCrestsManager.ShownName(property.PropertyName);
         EmojiCrestsManager.SetCapitalCityEmoji(title, property.CategoryId, property.VenueID);
+    }
+
+    /// <summary>The category badge with its ring, and the bonus, which hides without one.</summary>
+    protected void ShowBadgeAndBonus(IPropertyInfoCardModel property)
+    {
         if (property is ICategoryIconCircle category)
             categoryCircle.SetupWithIconDecoration(category);
         else
             categoryCircle.ClearUI();
         propertySpecialBoost.SetupSpecialBoost(property.PropertyBonus);
         labels.IsActive = propertySpecialBoost.Object.IsActive;
-        suitcaseImage.SetActive(showSuitcaseIcon);
     }
+
+    /// <summary>Shows the tag that says the player holds shares here exactly when asked to.</summary>
+    protected void ShowSuitcase(bool showSuitcaseIcon) => suitcaseImage.SetActive(showSuitcaseIcon);
 
     public virtual void Clear()
     {

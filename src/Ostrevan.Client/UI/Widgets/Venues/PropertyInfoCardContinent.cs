@@ -8,7 +8,8 @@ public sealed partial class PropertyInfoCardContinent : PropertyInfoCard
     public void UpdateContent(Continent continent, bool showSuitcaseIcon)
     {
         var venue = continent.ContinentVenue;
-        ShowHead(venue, showSuitcaseIcon);
+        ShowTitle(venue);
+        ShowBadgeAndBonus(venue);
         progressSlider.FillAmount = continent.CurrentPoolConvertedPercentPoints / 100;
         progressPercentText.Text = $"{continent.CurrentPoolConvertedPercentPoints:0.##}%";
         allContriesText.Text = $"{continent.CountriesTotalCount:n0}";
@@ -16,6 +17,7 @@ public sealed partial class PropertyInfoCardContinent : PropertyInfoCard
         sharesOwnedText.Text = $"{venue.OwnedSharesAmount:n0}";
         maxSharesText.Text = $"{venue.CountOfSharesIn100Percent:n0}";
         continentValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
+        ShowSuitcase(showSuitcaseIcon);
     }
 
     public override void Clear()

@@ -51,7 +51,8 @@ public sealed class PropertySpecialBoost : Component
     public void SetupSpecialBoostShort(PropertyBonus? boost)
     {
         SetupSpecialBoost(boost);
-        text.Text = $"-{boost?.Percentage}%";
+        if (boost is not null)
+            text.Text = $"-{boost.Percentage}%";
     }
 
     public void Clear() => text.Text = "";
