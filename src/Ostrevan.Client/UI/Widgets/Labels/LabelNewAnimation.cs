@@ -11,8 +11,8 @@ public sealed class LabelNewAnimation : Component
     private const float Height = 18;
 
     /// <summary>Where a face waits below the tag, and where it leaves to above it.</summary>
-    private const float Below = -Height * Ui.Dp;
-    private const float Above = Height * Ui.Dp;
+    private const float Below = -33 * Ui.Dp;
+    private const float Above = 50 * Ui.Dp;
 
     private readonly Label labelText = Face();
     private readonly Label labelText2 = Face();
