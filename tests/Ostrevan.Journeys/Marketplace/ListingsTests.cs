@@ -4,6 +4,7 @@ using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Widgets.Filters;
@@ -166,6 +167,25 @@ public sealed class ListingsTests
         Assert.NotEmpty(values);
         Assert.Equal("valuation", game.Network.Sent("GET /auction").Last().Query("sort"));
         Assert.NotEqual(Rows(game).Select(row => row.Bids).OrderDescending(), Rows(game).Select(row => row.Bids));
+    }
+
+    [Fact]
+    public void The_menu_opened_by_a_drag_leads_back_to_the_tab_on_show()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game, "My bids");
+
+        // A drag opens the menu without its button, which would hand it the payload itself.
+        game.Find<MarketplaceScreen>().Drawer.Open();
+        game.Play(30);
+        game.Tap("MailboxButton");
+        game.Settle();
+        Assert.Equal(ScreenIdentifier.Mailbox, game.CurrentScreen());
+        game.Tap("BackButton");
+        game.Settle();
+
+        Assert.Equal(ScreenIdentifier.Marketplace, game.CurrentScreen());
+        Assert.True(game.Find<MyBidsViewPagerTab>().IsOnShow);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed partial class MarketplaceScreen
     {
         base.OnEnter(payload);
         Track.Event("display_marketplace");
-        ScreenPayload = payload as Payload ?? new Payload();
+        Drawer.ScreenPayload = ScreenPayload = payload as Payload ?? new Payload();
         tabLayout.SelectTabByIndex((int)ScreenPayload.Tab, instantApply: false);
         RefreshMenu(Cts);
     }
@@ -54,7 +54,8 @@ public sealed partial class MarketplaceScreen
     // The flags of a way back are for the tab entered with them, not for the next.
     private void HandleOnViewPagerTabChanged(int tabIndex)
     {
-        ScreenPayload = new((ScreenTab)tabIndex);
+        // The menu, dragged open too, brings the player back to the tab now shown.
+        Drawer.ScreenPayload = ScreenPayload = new((ScreenTab)tabIndex);
         toolbar.OnTabChanged(tabIndex);
     }
 
