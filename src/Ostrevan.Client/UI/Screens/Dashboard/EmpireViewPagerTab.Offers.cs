@@ -79,8 +79,9 @@ public sealed partial class EmpireViewPagerTab
         }
 
         var offer = iaps.iaps.Find(iap =>
-            iap.ProductId.Contains("headstart", StringComparison.OrdinalIgnoreCase)
-            && iap.ProductId.Contains(DeviceTier, StringComparison.OrdinalIgnoreCase)
+            iap.ProductId.ToLowerInvariant() is var product
+            && product.Contains("headstart", StringComparison.Ordinal)
+            && product.Contains(DeviceTier, StringComparison.Ordinal)
         );
         var isOpen = offer is { ClaimsLeft: null or > 0 } && !(offer.OfferExpire?.ToDeviceLocal() < Time.Now);
         headStartOfferPane.SetActive(isOpen);
@@ -100,13 +101,10 @@ public sealed partial class EmpireViewPagerTab
 
     private void HandleOnHeadStartOfferClick(IAP offer)
     {
-        if (
-            Popups.EnqueuePopup(PopupIdentifier.HeadStartOffer, new HeadStartOfferPopup.Payload(offer)) is not { } popup
-        )
-            return;
-
         headStartOfferPane.SetInteractableButton(false);
-        popup.OnClose += (_, _) => headStartOfferPane.SetInteractableButton(true);
+        Popups
+            .EnqueuePopup(PopupIdentifier.HeadStartOffer, new HeadStartOfferPopup.Payload(offer))
+            ?.OnClose += (_, _) => headStartOfferPane.SetInteractableButton(true);
     }
 
     private void ShowLootboxfferPopup(IAPs iaps)
@@ -158,10 +156,14 @@ public sealed partial class EmpireViewPagerTab
 
     private void HandleOpenLootboxOfferPopup(LootboxSpecialOfferIAP offer)
     {
-        if (_lootboxesConfig is null or { CoinLootboxes: [], IapLootboxes: [] })
+        // Either list may be missing from the answer, which is as good as empty.
+        if (
+            _lootboxesConfig is not { } config
+            || (config.CoinLootboxes is not [_, ..] && config.IapLootboxes is not [_, ..])
+        )
             return;
 
-        var kind = Array.Find(_lootboxesConfig.IapLootboxes, kind => offer.BundleName.Contains(kind.BundleName));
+        var kind = config.IapLootboxes?.FirstOrDefault(kind => offer.BundleName.Contains(kind.BundleName));
         OpenOffer(PopupIdentifier.LootboxSpecialOfferPopup, new SpecialLootboxOfferPopup.Payload(offer, kind));
     }
 
