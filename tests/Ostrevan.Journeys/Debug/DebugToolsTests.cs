@@ -87,7 +87,10 @@ public sealed class DebugToolsTests
         // The game's own views show the change at their next read of the balance, not at once.
         Assert.Equal(cash, game.Service<IUserProfileService>().BalanceObservable.Value!.Cash);
         game.AssertShows("Changed level successfully");
-        Assert.Equal("12", Scene.Current.Find("CurrentLevelLabel")!.GetComponent<Label>()!.Text.ToString());
+        var level = Scene.Current.Find("CurrentLevelLabel", includeInactive: true)!.GetComponent<Label>()!;
+        Assert.Equal("12", level.Text.ToString());
+        // The level stands in the empty field, as its placeholder.
+        Assert.Same(level, Scene.Current.Find("LevelField")!.GetComponent<TextField>()!.Placeholder);
     }
 
     [Theory]

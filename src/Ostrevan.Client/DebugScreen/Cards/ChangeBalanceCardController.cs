@@ -108,7 +108,7 @@ public sealed class ChangeBalanceCardController : DebugCard
             button.Interactable = false;
             try
             {
-                var read = await _userProfileService.GetPlayerBalance(ViewRequests.Untied).Wanted(CardCts);
+                var read = await _userProfileService.GetPlayerBalance(ViewRequests.Untied);
                 var balance = read is { HasNoErrors: true, Content: { } content } ? content : null;
                 if (balance is null)
                     DebugLog.Error("Error while getting balance");

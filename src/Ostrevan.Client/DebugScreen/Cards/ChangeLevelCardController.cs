@@ -20,12 +20,14 @@ public sealed class ChangeLevelCardController : DebugCard
             "debug.level.title",
             card =>
                 [
-                    Ui.Row(
-                        DebugCards.Number("debug.level.hint", "LevelField").Grow().As(out card.levelTextField),
-                        Ui.Label(TextStyle.Caption)
-                            .Named("CurrentLevelLabel")
-                            .As(out card.changeLevelPlaceholderTokenTextField)
-                    ),
+                    // The empty field shows the level the player has now.
+                    Ui.Field(
+                            placeholder: Ui.Label(TextStyle.Body)
+                                .Named("CurrentLevelLabel")
+                                .As(out card.changeLevelPlaceholderTokenTextField)
+                        )
+                        .Named("LevelField")
+                        .As(out card.levelTextField),
                     Ui.PositiveButton("debug.level.submit")
                         .Named("SubmitLevelButton")
                         .OnClick(card.HandleOnSubmitChangeLevelTokenButtonClick)
