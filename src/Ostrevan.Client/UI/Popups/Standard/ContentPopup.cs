@@ -42,18 +42,18 @@ public sealed partial class ContentPopup : Popup<ContentPopup.Payload>
         public ButtonData[]? ButtonsData { get; } = buttonsData;
         public bool AllowBackgroundClickClose { get; } = allowBackgroundClickClose;
 
-        /// <summary>A button. Closing the popup is up to its action; without a colour role it keeps the template's.</summary>
+        /// <summary>A button. Closing the popup is up to its action; without a colour set it keeps the template's.</summary>
         public sealed class ButtonData(
             string text,
             string buttonName,
             Action<IPopup>? onButtonClickAction,
-            string? colorRole = null
+            string? colorBlock = null
         )
         {
             public string Text { get; } = text;
             public string ButtonName { get; } = buttonName;
             public Action<IPopup>? OnButtonClickAction { get; } = onButtonClickAction;
-            public string? ColorRole { get; } = colorRole;
+            public string? ColorBlock { get; } = colorBlock;
 
             /// <summary>The button that only closes the popup.</summary>
             public static ButtonData Ok(string buttonName = "OK") =>

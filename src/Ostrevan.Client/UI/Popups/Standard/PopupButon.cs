@@ -15,7 +15,7 @@ public sealed class PopupButon : Component
     {
         (_popup, _buttonData) = (popup, buttonData);
         Button.Text = buttonData.Text;
-        Button.Role = buttonData.ColorRole ?? Button.Role;
+        Button.Role = buttonData.ColorBlock ?? Button.Role;
     }
 
     protected override void OnEnable()
