@@ -8,7 +8,6 @@ namespace Ostrevan.Client.UI.Widgets.Maps;
 public abstract partial class MapFrameView : View
 {
     private MapFrameController? _mapFrameController;
-    private (double Lat, double Lon) _centre;
 
     public event Action OnBackgroundClick = () => { };
 
@@ -16,7 +15,6 @@ public abstract partial class MapFrameView : View
 
     public void UpdateContent(Property property)
     {
-        _centre = (property.GeoLocationLat, property.GeoLocationLon);
         ShowMap(map =>
             map.CenterMapToProperty(
                 new MapMarkerData(property.ID, property.GeoLocationLat, property.GeoLocationLon),
@@ -30,7 +28,6 @@ public abstract partial class MapFrameView : View
     /// <param name="zoom">By default the map's own.</param>
     public void UpdateContent(double lat, double lon, float zoom = MapController.CurrentZoom)
     {
-        _centre = (lat, lon);
         ShowMap(map => map.CenterMapToPoint(lat, lon, zoom, MapController.Mode.INSTANT));
     }
 
@@ -50,13 +47,6 @@ public abstract partial class MapFrameView : View
         _mapFrameController.EnableMap(Picture, GetComponentInParents<Canvas>());
         if (!CentresBeforeShowing)
             centre(_mapFrameController);
-    }
-
-    /// <summary>Centres the borrowed map on the last place again, at a zoom between the widest and the closest.</summary>
-    public void SetMapZoom(float zoom)
-    {
-        if (zoom is > 0 and < 15 && _mapFrameController.IsAlive())
-            _mapFrameController.CenterMapToPoint(_centre.Lat, _centre.Lon, zoom, MapController.Mode.INSTANT);
     }
 
     /// <summary>The pin in the middle, or none.</summary>
