@@ -24,12 +24,7 @@ public sealed class MyListingsViewPagerTab : MarketplaceViewPagerTab
     protected override string auctionButtonText => "marketplace.details";
     protected override bool IsOwnListing => true;
 
-    public override GetAuctionsOptions GatherAuctionsOptions()
-    {
-        var options = base.GatherAuctionsOptions();
-        options.MyListings = true;
-        return options;
-    }
+    public override GetAuctionsOptions GatherAuctionsOptions() => WithChoices(new() { MyListings = true });
 
     protected override bool IsOwnListener(IMarketplaceViewPagerTab listener) => listener is IMyListingsViewPagerTab;
 }
@@ -42,12 +37,7 @@ public sealed class MyBidsViewPagerTab : MarketplaceViewPagerTab
         tab => Layout(tab, "marketplace.empty.bids", withFilters: false)
     );
 
-    public override GetAuctionsOptions GatherAuctionsOptions()
-    {
-        var options = base.GatherAuctionsOptions();
-        options.OnlyMyBids = true;
-        return options;
-    }
+    public override GetAuctionsOptions GatherAuctionsOptions() => WithChoices(new() { OnlyMyBids = true });
 
     protected override bool IsOwnListener(IMarketplaceViewPagerTab listener) => listener is IMyBidsViewPagerTab;
 }

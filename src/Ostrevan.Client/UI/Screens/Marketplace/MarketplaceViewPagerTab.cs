@@ -90,9 +90,11 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
     }
 
     /// <summary>The query of the tab's present choices.</summary>
-    public virtual GetAuctionsOptions GatherAuctionsOptions()
+    public virtual GetAuctionsOptions GatherAuctionsOptions() => WithChoices(new GetAuctionsOptions());
+
+    /// <summary>Adds the filters, exclusions, sorting and search to a query that holds the tab's own flag.</summary>
+    protected GetAuctionsOptions WithChoices(GetAuctionsOptions options)
     {
-        var options = new GetAuctionsOptions();
         if (!string.IsNullOrEmpty(_currentCountryFilter))
             options.Filters.Add(new(FilterCriteria.Country, _currentCountryFilter));
         if (_categoriesFilter is [_, ..])
