@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
@@ -252,23 +253,7 @@ public sealed class TutorialBreakTests
     [Fact]
     public void An_agent_that_arrives_while_the_player_is_elsewhere_is_told_of_back_on_its_tab()
     {
-        using var game = NewGuest();
-        game.MoveTutorialTo("PAExplanationAndTraveling");
-        game.Server.Change(world =>
-        {
-            var tower = world.Venue(game.Server.Player.State<Tutorial>().SkyscraperId!).Position;
-            game.Server.Player.State<Agency>().Journeys[0] = new(tower, tower, world.Now, world.Now.AddMinutes(1));
-        });
-        game.Restart();
-        game.Tap("ButtonPositive_Claim");
-        game.Restart();
-        game.Settle();
-        game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.Tap("Allow");
-        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
-        game.AssertShows("Your agent is on the road");
-        Continue(game);
+        using var game = NewGuestWithTheAgentOnTheRoad();
 
         game.OpenFromMenu("Tasks");
         game.Skip(TimeSpan.FromMinutes(2));
@@ -277,6 +262,25 @@ public sealed class TutorialBreakTests
         game.Tap("MenuButton");
         game.Tap("Buy Properties/OutlineButtonNeutral");
         game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("Your agent has arrived");
+        Continue(game);
+        game.Tap("List_FloatingActionButtonMain/Button");
+        game.AssertShows("There it is, my old tower");
+    }
+
+    [Fact]
+    public void An_agent_that_arrives_while_the_menu_is_open_is_told_of_once_the_menu_is_shut()
+    {
+        using var game = NewGuestWithTheAgentOnTheRoad();
+
+        game.Tap("MenuButton");
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Play(31);
+        // The list button that the speech leads to lies beneath the open menu.
+        Assert.False(game.Shows("Your agent has arrived"));
+
+        // A tap beside the menu shuts it.
+        game.Tap(new Vector2(1040, 1000));
         game.AssertShows("Your agent has arrived");
         Continue(game);
         game.Tap("List_FloatingActionButtonMain/Button");
@@ -341,6 +345,29 @@ public sealed class TutorialBreakTests
     }
 
     // A new guest led through the menu to the diner, with its shares' Buy button lit.
+    /// <summary>A guest on the agent's tab, told that the agent is on its way to the tower, a minute away.</summary>
+    private static TestGame NewGuestWithTheAgentOnTheRoad()
+    {
+        var game = NewGuest();
+        game.MoveTutorialTo("PAExplanationAndTraveling");
+        game.Server.Change(world =>
+        {
+            var tower = world.Venue(game.Server.Player.State<Tutorial>().SkyscraperId!).Position;
+            game.Server.Player.State<Agency>().Journeys[0] = new(tower, tower, world.Now, world.Now.AddMinutes(1));
+        });
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        game.Restart();
+        game.Settle();
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("Your agent is on the road");
+        Continue(game);
+        return game;
+    }
+
     private static TestGame NewGuestAtTheDinersShares()
     {
         var game = NewGuest();

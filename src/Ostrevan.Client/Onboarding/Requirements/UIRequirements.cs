@@ -1,5 +1,7 @@
 using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.Onboarding.Requirements;
@@ -27,6 +29,18 @@ public sealed class ScreenStepRequirement(ScreenIdentifier requiredScreen) : Onb
         Root = current.prefab.Object;
         return true;
     }
+}
+
+/// <summary>
+/// Met while the current screen's side menu is shut, or stands open for good beside the content: anything lit up on the
+/// screen would otherwise lie beneath the menu, out of reach.
+/// </summary>
+public sealed class OnboardingMenuClosedRequirement : OnboardingStepRequirement
+{
+    public override bool Check() =>
+        Service<IScreensControllerService>().CurrentScreenReference?.prefab is not MenuScreen { Drawer: { } drawer }
+        || drawer.State == NavigationDrawer.DrawerState.COLLAPSED
+        || drawer.Mode == NavigationDrawer.ShowMode.UNHIDEABLE;
 }
 
 /// <summary>Met while the tab layout shows the tab. The layout, once found, is kept while it lives.</summary>

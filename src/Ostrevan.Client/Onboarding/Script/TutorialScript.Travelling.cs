@@ -78,14 +78,16 @@ internal static partial class TutorialScript
                 },
                 // The player is free while the agent travels, so once it has arrived the speech waits for the agent's
                 // tab: the list button that comes next is lit up there, and a wait for it elsewhere would hold every
-                // tap. A requirement counts once it has passed, so the arrival is asked first.
+                // tap. A requirement counts once it has passed, so the arrival is asked first, and the side menu, which
+                // would cover the list button, last.
                 Say(
                     "arrived",
                     Proud,
                     new OnboardingPASettledRequirement(),
                     new OnboardingObjectRequriement(PropertyAgentViewPager),
                     new ScreenStepRequirement(ScreenIdentifier.BuyProperties),
-                    new OnboardingTabRequirement(AgentTabIndex, BuyPropertiesTabLayout)
+                    new OnboardingTabRequirement(AgentTabIndex, BuyPropertiesTabLayout),
+                    new OnboardingMenuClosedRequirement()
                 ),
                 new Step("view") { Now = [new OnboardingCheckAgentMapShownAction()], Outcomes = ["list", "row"] },
                 Tap(
