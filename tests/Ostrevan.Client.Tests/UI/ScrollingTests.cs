@@ -12,9 +12,11 @@ namespace Ostrevan.Client.Tests.UI;
 public class ScrollingTests
 {
     [Theory]
-    [InlineData(86, false)]
-    [InlineData(88, true)]
-    public void A_drag_from_the_menus_strip_is_only_offered_to_listeners(float x, bool scrolls)
+    [InlineData(86, 0, false)]
+    [InlineData(88, 0, true)]
+    // Pressed in the strip, but out of it by the time the finger has gone far enough to drag.
+    [InlineData(80, 200, true)]
+    public void A_drag_from_the_menus_strip_is_only_offered_to_listeners(float x, float across, bool scrolls)
     {
         using var game = TestGame.Start();
         var page = Show(Ui.Page(Ui.Area().Height(3000)));
@@ -22,7 +24,7 @@ public class ScrollingTests
         page.OnDragging += _ => ++offered < 0;
         page.OnEndDragging += () => ended++;
 
-        game.Drag(new Vector2(x, 900), new Vector2(0, 600));
+        game.Drag(new Vector2(x, 900), new Vector2(across, 600));
 
         Assert.Equal(scrolls, page.Position.Y > 300);
         Assert.True(offered > 10);

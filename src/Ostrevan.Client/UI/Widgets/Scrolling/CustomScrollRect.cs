@@ -39,7 +39,7 @@ public class CustomScrollRect : ScrollView
 
     public override void OnBeginDrag(PointerEvent pointer)
     {
-        if (IsInEdgeZone(pointer.PressPosition))
+        if (IsInEdgeZone(pointer.Position))
             return;
 
         base.OnBeginDrag(pointer);
