@@ -28,10 +28,9 @@ public class MakeAnOfferTests
         game.AssertShows("Your offer goes to");
         Assert.False(game.Find("MakeAnOfferButton").GetComponent<Button>()!.Interactable);
         game.Tap("IncreaseButton");
-        // Nothing typed is an offer of nothing, which is asked about like any other; the server judges it.
         game.Tap("MakeAnOfferButton");
-        game.AssertShows("Do you want to offer $0 for");
-        game.Tap("Cancel");
+        game.AssertShows("Type how much cash");
+        game.Tap("OK");
         Assert.Empty(game.Network.Sent("POST /estateagent/offer"));
 
         game.Tap("CashInput");

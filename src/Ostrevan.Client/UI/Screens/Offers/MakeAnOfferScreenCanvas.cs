@@ -137,6 +137,13 @@ public sealed partial class MakeAnOfferScreenCanvas()
             return;
         }
 
+        // The cash field starts at nothing, and an offer of nothing is no offer.
+        if (offer.CashValue < 1)
+        {
+            Popups.ShowInfo(Texts.Get("make.offer.type.cash"));
+            return;
+        }
+
         var question = Texts.Format(
             "do.you.want.to.make.offer.for.x.shares.of.x.for.x",
             $"<b>{offer.SharesPercentage:0.##}%</b>",
