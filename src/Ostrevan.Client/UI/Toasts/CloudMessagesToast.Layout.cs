@@ -2,7 +2,7 @@ namespace Ostrevan.Client.UI.Toasts;
 
 public sealed partial class CloudMessagesToast
 {
-    private const float HiddenY = 130 * Ui.Dp;
+    private const float HiddenY = 300 * Ui.Dp;
 
     [RegisterAs(ToastIdentifier.CloudMessagesToast)]
     public static readonly Template<CloudMessagesToast> Template = new(
