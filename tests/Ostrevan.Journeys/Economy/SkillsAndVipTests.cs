@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Screens.Skills;
@@ -234,6 +235,36 @@ public sealed class SkillsAndVipTests
 
         Assert.Equal(asked + 1, game.Network.Sent("GET /onboarding/progress").Count);
         game.AssertShowsText("vip.screen.no.thanks");
+    }
+
+    [Fact]
+    public void A_visit_to_the_membership_screen_shows_no_loader_and_keeps_its_buttons_back_until_the_membership_is_read()
+    {
+        using var game = Quiet.Start();
+        var screens = game.Service<IScreensControllerService>();
+        screens.OpenScreen(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.Dashboard));
+        game.PlayUntil(() => game.Find<VIPScreen>().IsPopulated);
+        game.Tap("NoThanksButton");
+        game.Settle();
+
+        game.Network.On("GET /vip/status").Delay(3);
+        screens.OpenScreen(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.Dashboard));
+        game.Step(60);
+        var screen = game.Find<VIPScreen>();
+        bool ButtonsShown() =>
+            screen
+                .Object.SelfAndDescendants(includeInactive: true)
+                .Single(part => part.Name == "ButtonsWrapper")
+                .IsActive;
+
+        Assert.False(screen.IsPopulated);
+        Assert.DoesNotContain(
+            screen.Object.GetComponentsInChildren<Loader>(),
+            loader => loader.Object.IsActiveInHierarchy
+        );
+        Assert.False(ButtonsShown());
+        game.PlayUntil(() => screen.IsPopulated);
+        Assert.True(ButtonsShown());
     }
 
     [Fact]

@@ -28,10 +28,14 @@ public static class OfferEvents
         Send(name, offer, sourceScreen);
     }
 
-    public static void Send(string name, string productId, string bundleName, ScreenIdentifier? sourceScreen = null)
+    public static void Send(string name, string productId, string bundleName, ScreenIdentifier? sourceScreen = null) =>
+        Send(name, productId, bundleName, $"{sourceScreen}");
+
+    /// <summary>An empty <paramref name="sourceScreen"/> leaves the source out.</summary>
+    public static void Send(string name, string productId, string bundleName, string sourceScreen)
     {
         var profile = Service<IUserProfileService>();
-        (string, object?)[] source = sourceScreen is null ? [] : [("source_screen", $"{sourceScreen}")];
+        (string, object?)[] source = sourceScreen is "" ? [] : [("source_screen", sourceScreen)];
         Track.Event(
             name,
             [

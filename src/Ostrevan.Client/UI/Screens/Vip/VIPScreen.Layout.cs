@@ -4,8 +4,8 @@ namespace Ostrevan.Client.UI.Screens.Vip;
 
 public sealed partial class VIPScreen
 {
-    private const string OfferBackground = "backdrops/violet_tall";
-    private const string OnboardingOfferBackground = "backdrops/teal_tall";
+    private readonly Sprite? offerBackground = Sprite.Load("backdrops/violet_tall");
+    private readonly Sprite? onboardingOfferBackground = Sprite.Load("backdrops/teal_tall");
 
     [RegisterAs(ScreenIdentifier.VIP)]
     public static readonly Template<VIPScreen> Template = new(
@@ -16,11 +16,10 @@ public sealed partial class VIPScreen
                     {
                         IsPicture = true,
                         Fit = SpriteFit.Cover,
-                        Sprite = Sprite.Load(OfferBackground),
+                        Sprite = screen.offerBackground,
                     }
                         .Fill()
                         .As(out screen.backgroundImage),
-                    Ui.Spinner(Role.OnDark).Pin(Anchor.Center).As(out screen.spinner),
                     Ui.Area(
                             screen.Offer().As(out screen.vipOfferWrapper),
                             screen.FreePass().As(out screen.vipOnboardingOfferWrapper),
@@ -51,12 +50,12 @@ public sealed partial class VIPScreen
     private SubscriptionTier[] TierPanes => [goldenTier, platinumTier, diamondTier, baronTier, emperorTier];
 
     private Image backgroundImage;
-    private Loader spinner;
     private CanvasGroup contentCanvasGroup;
     private SceneObject vipOfferWrapper;
     private SceneObject vipOnboardingOfferWrapper;
     private SceneObject failureWrapper;
     private SceneObject bottomBuySectionWrapper;
+    private SceneObject buttonsWrapper;
     private Label priceText;
     private TextButton closeButton;
 
@@ -86,13 +85,15 @@ public sealed partial class VIPScreen
                 Ui.Row([FeatureNames(), .. TierPanes]).Gap(2).Pad(10, Ui.Gap, Ui.Gap, Ui.Gap).OnCard()
             ),
             Ui.Footer(
-                Ui.Column(
-                        Ui.Label(TextStyle.Title).Centered().As(out priceText),
-                        Ui.QuietButton("vip.screen.no.thanks").Named("NoThanksButton").OnClick(Leave)
-                    )
-                    .As(out bottomBuySectionWrapper),
-                Ui.Button("vip.screen.close", Role.Vip).Named("CloseButton").OnClick(Leave).As(out closeButton)
-            )
+                    Ui.Column(
+                            Ui.Label(TextStyle.Title).Centered().As(out priceText),
+                            Ui.QuietButton("vip.screen.no.thanks").Named("NoThanksButton").OnClick(Leave)
+                        )
+                        .As(out bottomBuySectionWrapper),
+                    Ui.Button("vip.screen.close", Role.Vip).Named("CloseButton").OnClick(Leave).As(out closeButton)
+                )
+                .Named("ButtonsWrapper")
+                .As(out buttonsWrapper)
         );
 
     private SceneObject FreePass() =>

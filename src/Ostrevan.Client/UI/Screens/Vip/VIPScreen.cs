@@ -40,16 +40,16 @@ public sealed partial class VIPScreen : ScreenCanvas
     public override void OnBackButtonPress() => Leave();
 
     protected override void OnEnable() =>
-        SendAnalyticsEvent("displayed_offer", ProductId, ProductId, Screens.CurrentScreenReference?.ID);
+        SendAnalyticsEvent("displayed_offer", ProductId, ProductId, $"{Screens.CurrentScreenReference?.ID}");
 
-    protected override void OnDisable() => SendAnalyticsEvent("close_offer", ProductId, ProductId);
+    protected override void OnDisable()
+    {
+        buttonsWrapper.SetActive(false);
+        SendAnalyticsEvent("close_offer", ProductId, ProductId, "");
+    }
 
-    private static void SendAnalyticsEvent(
-        string eventName,
-        string productId,
-        string bundleName,
-        ScreenIdentifier? screenId = null
-    ) => OfferEvents.Send(eventName, productId, bundleName, screenId);
+    private static void SendAnalyticsEvent(string eventName, string productId, string bundleName, string screenId) =>
+        OfferEvents.Send(eventName, productId, bundleName, screenId);
 
     private static async Task<bool> ClaimFreePass(string bundleId, CancellationTokenSource cts)
     {
@@ -62,6 +62,7 @@ public sealed partial class VIPScreen : ScreenCanvas
 
     private async Task Refresh(Payload payload, CancellationTokenSource cts)
     {
+        IsPopulated = false;
         priceText.SetActive(!string.IsNullOrEmpty(payload.Price));
         priceText.Text = Texts.Format("vip.screen.price", payload.Price);
         var (content, buttons) = (AssignContent(payload, cts), SetUpButtons(cts));
@@ -87,7 +88,7 @@ public sealed partial class VIPScreen : ScreenCanvas
             Popups.ShowFailure(config);
         var tiers = config.Content?.Tiers;
         var isOffer = string.IsNullOrEmpty(payload.OnboardingFreeVipBundleId);
-        backgroundImage.Sprite = Sprite.Load(isOffer ? OfferBackground : OnboardingOfferBackground);
+        backgroundImage.Sprite = isOffer ? offerBackground : onboardingOfferBackground;
         if (isOffer)
         {
             if (tiers is not null)
@@ -132,11 +133,11 @@ public sealed partial class VIPScreen : ScreenCanvas
         var isOffered = !status.HandleFailure() && status.Content is { IsVipActive: false };
         bottomBuySectionWrapper.SetActive(isOffered);
         closeButton.SetActive(!isOffered);
+        buttonsWrapper.SetActive(true);
     }
 
     private void ShowOnly(SceneObject? wrapper)
     {
-        spinner.SetActive(wrapper is null);
         foreach (var variant in new[] { vipOfferWrapper, vipOnboardingOfferWrapper, failureWrapper })
             variant.SetActive(variant == wrapper);
     }
@@ -152,9 +153,20 @@ public sealed partial class VIPScreen : ScreenCanvas
     private void GoToShop() =>
         Screens.SlideBackTo(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
 
-    public sealed record Payload(
-        string? Price,
-        ScreenIdentifier ScreenToGoBack,
-        string? OnboardingFreeVipBundleId = null
-    ) : IScreenPayload;
+    public sealed record Payload : IScreenPayload
+    {
+        public Payload(string? price, ScreenIdentifier screenToGoBack)
+            : this(price, screenToGoBack, null) { }
+
+        public Payload(string? price, ScreenIdentifier screenToGoBack, string? onboardingFreeVipBundleId)
+        {
+            Price = price;
+            ScreenToGoBack = screenToGoBack;
+            OnboardingFreeVipBundleId = onboardingFreeVipBundleId;
+        }
+
+        public string? Price { get; }
+        public ScreenIdentifier ScreenToGoBack { get; }
+        public string? OnboardingFreeVipBundleId { get; }
+    }
 }
