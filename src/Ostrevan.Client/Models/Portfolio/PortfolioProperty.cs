@@ -7,14 +7,14 @@ namespace Ostrevan.Client.Models.Portfolio;
 public sealed class PortfolioProperty : Property
 {
     public PortfolioProperty(
-        string venueId,
-        double latitude,
-        double longitude,
-        string? name,
-        string? country,
-        string? city,
-        string? street,
-        string? continent,
+        string venueID,
+        double lat,
+        double lon,
+        string? propertyName,
+        string? countryName,
+        string? cityName,
+        string? streetName,
+        string? continentName,
         double ownedPercentage,
         long? valueOfOwnedShares,
         decimal totalValuation,
@@ -24,9 +24,9 @@ public sealed class PortfolioProperty : Property
         long? estimatedDailyRent,
         long? estimatedDailyUpkeep,
         long? gainOnValuation,
-        string? categoryColor,
+        string? categoryColorHex,
         string? categoryName,
-        string? categoryId,
+        string? categoryID,
         DateTime boughtAt,
         long rentLast24HoursVipBonus,
         long costLast24HoursVipDecrease,
@@ -34,14 +34,14 @@ public sealed class PortfolioProperty : Property
     )
     {
         (ID, Latitude, Longitude, Name, Country, City, Street, Continent) = (
-            venueId,
-            latitude,
-            longitude,
-            name,
-            country,
-            city,
-            street,
-            continent
+            venueID,
+            lat,
+            lon,
+            propertyName,
+            countryName,
+            cityName,
+            streetName,
+            continentName
         );
         (OwnedPrecentage, ValueOfOwnedShares, TotalValuation, PurchasePrice) = (
             ownedPercentage,
@@ -56,7 +56,7 @@ public sealed class PortfolioProperty : Property
             estimatedDailyUpkeep,
             gainOnValuation
         );
-        (CategoryColorHex, CategoryName, CategoryId, BoughtAt) = (categoryColor, categoryName, categoryId, boughtAt);
+        (CategoryColorHex, CategoryName, CategoryId, BoughtAt) = (categoryColorHex, categoryName, categoryID, boughtAt);
         (RentLast24HoursVipBonus, CostLast24HoursVipDecrease, CountOfSharesIn100Percent) = (
             rentLast24HoursVipBonus,
             costLast24HoursVipDecrease,

@@ -68,7 +68,7 @@ public sealed partial class PortfolioService
             dailyRent,
             dailyUpkeep,
             gain,
-            categoryColor: null,
+            categoryColorHex: null,
             categoryName: null,
             venue.categoryId,
             boughtAt,
