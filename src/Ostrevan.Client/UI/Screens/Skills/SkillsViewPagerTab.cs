@@ -78,16 +78,23 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
         var promoted = service.IsSkillPromotion ? skills.Promoted() : [];
         ShowPromotions(promoted);
         SortedSkills = [.. skills.OrderBy(skill => skill.SkillPromotion is null)];
+        var rows = SortedSkills.Select(IPoolDataS (skill, index) => new PoolData(index, skill, 0)).ToList();
+        if (!list.Object.IsActiveInHierarchy)
+            return;
+
         list.SetupWithCurrentScrollPosition(
-            SortedSkills.Select(IPoolDataS (skill) => new PoolData<SkillUpgradeCost>(skill)),
-            (row, data) =>
-                Fill(
-                    (SkillListElement)row,
-                    ((PoolData<SkillUpgradeCost>)data).Value,
-                    showPromoCounter: promoted.Length == 1
-                )
+            rows,
+            (row, data) => Fill((SkillListElement)row, ((PoolData)data).Skill, showPromoCounter: promoted.Length == 1)
         );
         IsPopulated = true;
+    }
+
+    /// <summary>A skill as the list hands it to a cell.</summary>
+    public sealed class PoolData(int index, SkillUpgradeCost skill, int elementTypeId) : IPoolDataS
+    {
+        public SkillUpgradeCost Skill => skill;
+        public int PoolElementIndex { get; set; } = index;
+        public int ElementTypeId { get; set; } = elementTypeId;
     }
 
     private void ShowPromotions(SkillUpgradeCost[] promoted)
