@@ -35,6 +35,7 @@ public class MakeAnOfferTests
 
         game.Tap("CashInput");
         game.Type("1");
+        Assert.Equal("1", game.Find("CashInput").GetComponent<TextField>()!.Text);
         game.Tap("MakeAnOfferButton");
         game.AssertShows("Do you want to offer $1 for");
         game.Tap("OK");

@@ -34,6 +34,14 @@ public sealed class CashInputController() : InputController<long>(0)
         InputField.Presenter = new CashInputLiveProcessingFilter();
     }
 
+    /// <summary>A field that holds only the 0 it started with is emptied when the player comes to type in it.</summary>
+    protected override void HandleFocus(bool isFocused)
+    {
+        if (isFocused && InputField.Text == "0")
+            InputField.SetSilently("");
+        base.HandleFocus(isFocused);
+    }
+
     protected override void HandleText(string text)
     {
         // A digit typed beyond the longest amount cuts the text back to its first digits, wherever it went in.
