@@ -67,15 +67,14 @@ public sealed class BiddingTests
         game.AssertShows("Type an amount or pick a quick bid first.");
         Assert.Empty(game.Network.Sent("POST /auction/bid"));
 
-        game.ExpectError("Client Error");
+        // Below the highest bid, it is refused before any confirmation, and the amount stays to be raised.
         game.Tap("AmountField");
         game.Type("1");
         game.Tap("BidButton");
-        game.Tap("OK");
 
         game.AssertShows("Your bid is too low. Raise it and try again.");
-        game.AssertShows("Bid");
-        game.Tap("OK");
+        Assert.False(game.Shows("Do you want to bid"));
+        Assert.Empty(game.Network.Sent("POST /auction/bid"));
         Assert.Equal("1", game.Find("AmountField").GetComponent<TextField>()!.Text);
     }
 

@@ -210,6 +210,20 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
             return;
         }
 
+        // The listing's bounds are known here, so a bid the server would refuse is refused before the confirmation.
+        if (CurrentValue < MinValue || (MaxValue > 0 && CurrentValue > MaxValue))
+        {
+            Toasts.ShowBottom(
+                Texts.Get(
+                    CurrentValue < MinValue
+                        ? "service.marketplace.bid.on.auction.bid.too.low"
+                        : "service.marketplace.bid.on.auction.bid.too.high"
+                )
+            );
+            amountField.Focus();
+            return;
+        }
+
         _isBiddingInProgress = true;
         var balance = Service<IUserProfileService>().BalanceObservable.Value;
         if (!payload.IsVipActive && balance is not null && balance.Coins < BidFee)
