@@ -12,7 +12,9 @@ using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
+using Ostrevan.OfflineServer.Marketplace;
 using Ostrevan.Testing;
+using Ostrevan.Testing.Network;
 
 namespace Ostrevan.Journeys.Marketplace;
 
@@ -98,23 +100,52 @@ public sealed class ListingsTests
     }
 
     [Fact]
-    public void Scrolling_appends_every_listing_once_even_after_a_failed_page()
+    public void Scrolling_appends_one_page_of_new_listings_from_two_pages_asked_one_after_the_other()
     {
         using var game = TestGame.Start(Account.Established);
         Open(game);
-        Assert.Equal(40, Rows(game).Count);
-        game.ExpectError("Client Error");
-        var outage = game.Network.On("GET /auction").Refuse("ANYTHING");
-        ScrollDown(game);
-        Assert.Equal(40, Rows(game).Count);
-        outage.Lift();
+        MoreListings(game);
+        game.Network.On(request => request.Matches("GET /auction?") && request.Query("page") == "2").Delay(4);
 
         ScrollDown(game);
-        ScrollDown(game);
+        Assert.Empty(AskedFor(game, "3"));
+        game.Play(4);
 
         var ids = Rows(game).Select(row => row.ID).ToList();
+        Assert.Equal(60, ids.Count);
         Assert.Equal(ids.Distinct(), ids);
-        Assert.True(ids.Count > 40);
+        Assert.Single(AskedFor(game, "3"));
+    }
+
+    // A page that fails adds nothing and tells nothing, and the next append would ask for the pages after it; an empty
+    // page ends the paging. Either way the list asks no further while it holds these rows, and a reload pages it afresh.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_failed_or_an_empty_page_the_list_asks_no_further_until_a_reload(bool pageFails)
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        MoreListings(game);
+        game.ExpectError("Client Error");
+        var outage = game.Network.On(request =>
+            request.Matches("GET /auction?") && request.Query("page") is "2" or "3"
+        );
+        if (pageFails)
+            outage.Refuse("ANYTHING");
+        else
+            outage.Reply("[]");
+
+        ScrollDown(game);
+        outage.Lift();
+        ScrollDown(game);
+        Assert.Equal(40, Rows(game).Count);
+        Assert.False(game.HasPopup);
+        Assert.Single(AskedFor(game, "2"));
+
+        Reload(game);
+        ScrollDown(game);
+        Assert.Equal(60, Rows(game).Count);
     }
 
     [Fact]
@@ -400,6 +431,38 @@ public sealed class ListingsTests
     private static List<T> Shown<T>(TestGame game)
         where T : AuctionRow =>
         [.. game.Find<MarketplaceScreen>().GetComponentsInChildren<T>().Where(row => row.Object.IsActiveInHierarchy)];
+
+    /// <summary>Lists again each venue listed so far, so that the pages after the first two are full.</summary>
+    private static void MoreListings(TestGame game)
+    {
+        var house = game.Server.World.State<AuctionHouse>();
+        house.Listings.AddRange([
+            .. house.Listings.Select(listing => new Listing
+            {
+                Id = ++house.LastId,
+                SellerId = listing.SellerId,
+                VenueId = listing.VenueId,
+                Shares = listing.Shares,
+                ReservePrice = listing.ReservePrice,
+                HighestBid = listing.HighestBid,
+                Created = listing.Created,
+                Ends = listing.Ends,
+            }),
+        ]);
+    }
+
+    private static void Reload(TestGame game)
+    {
+        var firstPages = AskedFor(game, "0").Count;
+        game.Tap("FilterButton");
+        game.Play(0.5);
+        game.Tap("ClearButton");
+        game.Settle();
+        Assert.Equal(firstPages + 1, AskedFor(game, "0").Count);
+    }
+
+    private static List<SentRequest> AskedFor(TestGame game, string page) =>
+        [.. game.Network.Sent("GET /auction?").Where(request => request.Query("page") == page)];
 
     private static void ScrollDown(TestGame game)
     {

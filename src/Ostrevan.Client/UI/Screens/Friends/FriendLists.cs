@@ -21,26 +21,6 @@ internal static class FriendLists
         done?.Invoke();
     }
 
-    /// <summary>The rows of the pages, in order. A page that failed has none, which ends the load with an exception.</summary>
-    public static T[] RowsOf<T, TError>(params HttpResponseWithContent<T[], TError>[] pages)
-        where TError : struct, Enum =>
-        [
-            .. pages.SelectMany(page =>
-                page.Content
-                ?? throw new InvalidOperationException(
-                    $"A page of players could not be read: {page.UserFacingErrorMessage}"
-                )
-            ),
-        ];
-
-    /// <summary>
-    /// The length of a server page, learned from a first page that a second one follows, so that the first is known to
-    /// be full; else the length known so far.
-    /// </summary>
-    public static int PageLengthOf<T, TError>(HttpResponseWithContent<T[], TError>[] firstTwo, int known)
-        where TError : struct, Enum =>
-        firstTwo is [{ Content: [_, ..] first }, { Content: [_, ..] }] ? first.Length : known;
-
     /// <summary>Binds a row to its entry, first giving its avatar the photo that the list's photos brought, or will.</summary>
     public static void Bind(
         PoolPrefab element,

@@ -101,8 +101,8 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         _reloads++;
         // A reload starts the paging afresh, also after an append that failed or found the end.
         RequestsPageAppendInProgress = false;
-        friendsList = [.. FriendLists.RowsOf(pages)];
-        RequestsPageLength = FriendLists.PageLengthOf(pages, RequestsPageLength);
+        friendsList = [.. ServerPages.RowsOf(pages)];
+        RequestsPageLength = ServerPages.PageLengthOf(pages, RequestsPageLength);
         LastRequestsPageDownloadedIndex = 1;
         _imageDownloader.Load(friendsList.OfType<FriendshipRequestResponse>().Select(friend => friend.Avatar));
         PopulateList(friendsList, friendsScrollList.GetCursorPosition(), append: false);
@@ -135,7 +135,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         if (reload != _reloads || pages[0].Content is [])
             return;
 
-        var more = FriendLists.RowsOf(pages);
+        var more = ServerPages.RowsOf(pages);
         friendsList.AddRange(more);
         PopulateList([.. more], friendsScrollList.GetCursorPosition(), append: true);
         LastRequestsPageDownloadedIndex++;

@@ -170,7 +170,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
                 ? (0, 0)
                 : (LastReceivedRequestsPageDownloadedIndex, 1);
             (NoMoreReceivedRequestsToDownload, _sentPageAdded) = (true, true);
-            RequestsPageLength = FriendLists.PageLengthOf(pages[..2], RequestsPageLength);
+            RequestsPageLength = ServerPages.PageLengthOf(pages[..2], RequestsPageLength);
         }
 
         _imageDownloader.Load(friendshipRequestsList.Select(row => row.Avatar));
@@ -224,13 +224,13 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         }
         else if (second.Content is [])
         {
-            Add(FriendLists.RowsOf(first));
+            Add(ServerPages.RowsOf(first));
             (NoMoreReceivedRequestsToDownload, LastReceivedRequestsPageDownloadedIndex) = (true, p);
             await AppendNextSentRequestsPageToList(shouldDownloadTwoPages: false);
         }
         else
         {
-            Add(FriendLists.RowsOf(first, second));
+            Add(ServerPages.RowsOf(first, second));
             PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
             LastReceivedRequestsPageDownloadedIndex = p + 1;
         }
@@ -261,9 +261,9 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         }
 
         if (shouldDownloadTwoPages)
-            Add(FriendLists.RowsOf(first, second));
+            Add(ServerPages.RowsOf(first, second));
         else
-            Add(FriendLists.RowsOf(first));
+            Add(ServerPages.RowsOf(first));
         (LastSentRequestsPageDownloadedIndex, _sentPageAdded) = (shouldDownloadTwoPages ? p + 1 : p, true);
         PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
     }

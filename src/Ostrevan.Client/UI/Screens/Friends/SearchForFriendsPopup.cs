@@ -145,8 +145,8 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
         if (pages.Any(page => page.HandleFailure()))
             return;
 
-        playersList = [.. FriendLists.RowsOf(pages)];
-        playersPageLength = FriendLists.PageLengthOf(pages, playersPageLength);
+        playersList = [.. ServerPages.RowsOf(pages)];
+        playersPageLength = ServerPages.PageLengthOf(pages, playersPageLength);
         lastPlayersPageDownloadedIndex = 1;
     }
 
@@ -181,7 +181,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
         if (pages[0].Content is [])
             return;
 
-        var more = FriendLists.RowsOf(pages);
+        var more = ServerPages.RowsOf(pages);
         playersList.AddRange(more);
         PopulateList([.. more], playersScrollList.GetCursorPosition(), append: true);
         lastPlayersPageDownloadedIndex++;

@@ -13,7 +13,12 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 public abstract partial class MarketplaceViewPagerTab
 {
     private List<Auction> _auctions = [];
-    private PageLoader<Auction, ListAllAuctionsErrorCode>? _pages;
+    private int auctionsPageLength;
+    private int lastAuctionsPageDownloadedIndex;
+    private bool nextPageAppendInProgress;
+
+    // Each reload begins a new list: an append that it overtook adds nothing.
+    private int _reloads;
     private bool _isVIPFreeBidActive;
     private CategoryFilterCounter[] _categoryFilterCounters = [];
     private CountryFilterCounter[] _countryFilterCounters = [];
@@ -37,18 +42,14 @@ public abstract partial class MarketplaceViewPagerTab
         floatingActionButton?.SetInteractable(false);
         eventPropertiesFilterOutFloatingButton?.SetInteractable(false);
         var (market, vip, query) = (Service<IMarketplaceService>(), Service<IVIPService>(), GatherAuctionsOptions());
-        var pages = new PageLoader<Auction, ListAllAuctionsErrorCode>(
-            page => market.GetAllAuctions(page, query, cts),
-            cts.Token,
-            PagesEnded
-        );
         var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
-        var firstPages = pages.LoadFirst();
+        var (first, second) = (market.GetAllAuctions(0, query, cts), market.GetAllAuctions(1, query, cts));
         var (status, tiers) = (vip.GetVIPStatus(cts), vip.GetVIPConfig(cts));
-        await Task.WhenAll(balance, firstPages, status, tiers, SetupEventCategoriesFilter(cts)).Wanted(cts);
+        await Task.WhenAll(balance, first, second, status, tiers, SetupEventCategoriesFilter(cts)).Wanted(cts);
         if (
             (await balance)?.HandleFailure() != false
-            || await firstPages is not { } auctions
+            || (await first).HandleFailure()
+            || (await second).HandleFailure()
             || (await status).HandleFailure()
             || (await tiers).HandleFailure()
         )
@@ -57,7 +58,13 @@ public abstract partial class MarketplaceViewPagerTab
         _isVIPFreeBidActive =
             (await status).Content is { IsVipActive: true, Tier: not VipTier.Null and var tier }
             && (await tiers).Content?.Tiers.GetValueOrDefault(tier)?.FreeBidding.Enabled == true;
-        (_pages, _auctions) = (pages, [.. auctions]);
+        HttpResponseWithContent<Auction[], ListAllAuctionsErrorCode>[] pages = [await first, await second];
+        _auctions = [.. ServerPages.RowsOf(pages)];
+        auctionsPageLength = ServerPages.PageLengthOf(pages, auctionsPageLength);
+        lastAuctionsPageDownloadedIndex = 1;
+        _reloads++;
+        // A reload starts the paging afresh, also after an append that was dropped or found the end.
+        nextPageAppendInProgress = false;
         DownloadIcons(_auctions);
         PopulateList(_auctions, setToCurrentScrollPosition: false, cursor: 0);
         floatingActionButton?.SetInteractable(true);
@@ -139,31 +146,53 @@ public abstract partial class MarketplaceViewPagerTab
     /// Listings end and leave the server's pages, so what follows the rows shown starts that much earlier. The rows
     /// count as ended by the device's own clock.
     /// </summary>
-    private int PagesEnded(int pageLength)
+    private long NextAuctionsPage()
     {
         var now = Time.UtcNow;
-        return (int)Math.Ceiling(_auctions.Count(auction => auction.EndsAt <= now) / (float)pageLength);
+        var ended = _auctions.Count(auction => auction.EndsAt <= now);
+        return lastAuctionsPageDownloadedIndex + 1 - (long)MathF.Ceiling(ended / (float)auctionsPageLength);
     }
 
-    private Task HandleAuctionsListScroll() =>
-        AppendNextAuctionsPageToList().Logged("Caught an exception while appending next auctions page to list: {0}");
+    private async Task HandleAuctionsListScroll()
+    {
+        if (
+            auctionsScrollList.CountDataElements() == 0
+            || auctionsScrollList.GetCursorPosition() < auctionsPageLength * lastAuctionsPageDownloadedIndex
+            || nextPageAppendInProgress
+        )
+            return;
 
+        await AppendNextAuctionsPageToList()
+            .Logged("Caught an exception while appending next auctions page to list: {0}");
+    }
+
+    // An append that stops before its rows are laid out leaves itself in progress: no further page is asked for
+    // until a reload. A page that failed adds nothing, and the next append asks for the pages after it.
     private async Task AppendNextAuctionsPageToList()
     {
-        if (_pages is not { } pages || auctionsScrollList.CountDataElements() == 0)
+        if (auctionsPageLength < 1 || nextPageAppendInProgress)
+            return;
+
+        nextPageAppendInProgress = true;
+        var (market, query, cts, reload) = (Service<IMarketplaceService>(), GatherAuctionsOptions(), Cts, _reloads);
+        var page = NextAuctionsPage();
+        var first = await market.GetAllAuctions(page, query, cts);
+        var second = await market.GetAllAuctions(page + 1, query, cts).Wanted(cts);
+        if (first.Content is [] || reload != _reloads)
             return;
 
         var shown = _auctions.Select(auction => auction.ID).ToHashSet();
-        var more = (await pages.LoadMore(auctionsScrollList.GetCursorPosition()))
-            .Where(auction => shown.Add(auction.ID))
+        var more = (first.Content ?? [])
+            .Concat(second.Content ?? [])
             .OrderBy(auction => auction.EndsAt)
+            .Where(auction => shown.Add(auction.ID))
+            .Take(auctionsPageLength)
             .ToList();
-        if (more is [] || pages != _pages)
-            return;
-
         DownloadIcons(more);
         _auctions.AddRange(more);
         auctionsScrollList.AppendData(more.Select(RowFor));
+        nextPageAppendInProgress = false;
+        lastAuctionsPageDownloadedIndex++;
     }
 
     private async Task SwipeRefresh_OnRefresh(Action done)
