@@ -29,17 +29,24 @@ public sealed class PortfolioTests
         game.AssertShows(Holdings(game)[0].Name!);
     }
 
+    // A page that fails ends the paging; the next reload pages the list afresh.
     [Fact]
-    public void Scrolling_loads_every_holding_once_even_after_a_failed_page()
+    public void After_a_failed_page_no_more_are_asked_until_a_reload_which_then_loads_every_holding_once()
     {
         using var game = Open();
         Assert.Equal(40, Holdings(game).Count);
         game.ExpectError("Client Error");
-        var outage = game.Network.On("GET /portfolio").Refuse("ANYTHING");
+        game.ExpectError("Caught an exception while appending next auctions page to list");
+        var outage = game
+            .Network.On(request => request.Matches("GET /portfolio") && request.Query("page") == "2")
+            .Refuse("ANYTHING");
+        ScrollDown(game);
+        outage.Lift();
         ScrollDown(game);
         Assert.Equal(40, Holdings(game).Count);
-        outage.Lift();
+        Assert.Single(PageRequests(game), request => request.Query("page") == "2");
 
+        Filter(game, () => game.Tap("Purchase date"));
         ScrollDown(game);
         ScrollDown(game);
 
@@ -47,7 +54,23 @@ public sealed class PortfolioTests
             game.Server.Player.Holdings.Select(holding => holding.VenueId).Order(),
             Holdings(game).Select(holding => holding.ID).Order()
         );
-        Assert.InRange(game.Network.Sent("GET /portfolio").Count(request => request.Query("page") == "4"), 0, 1);
+    }
+
+    [Fact]
+    public void An_empty_page_ends_the_paging_until_a_reload()
+    {
+        using var game = Open();
+        var end = game
+            .Network.On(request => request.Matches("GET /portfolio") && request.Query("page") == "2")
+            .Reply("[]");
+        ScrollDown(game);
+        end.Lift();
+        ScrollDown(game);
+        Assert.Equal(40, Holdings(game).Count);
+
+        Filter(game, () => game.Tap("Purchase date"));
+        ScrollDown(game);
+        Assert.Equal(game.Server.Player.Holdings.Count(), Holdings(game).Count);
     }
 
     [Fact]

@@ -14,7 +14,12 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
     private readonly PortfolioQuery _query = new();
     private List<PortfolioProperty> _holdings = [];
     private List<PropertyBonus> _propertiesBonuses = [];
-    private PageLoader<PortfolioProperty, GetPortfolioErrorCode>? _pages;
+
+    // The source of the last refresh, which the appends after it share: a newer refresh ends them.
+    private CancellationTokenSource _cts = new();
+
+    // Each reload begins a new list: an append that it overtook adds nothing.
+    private int _reloads;
     private DateTime _lastTimePortfolioVisited;
 
     public event Action? OnClickMapButton;
@@ -49,18 +54,30 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
     public async Task RefreshUI(CancellationTokenSource cts)
     {
         _lastTimePortfolioVisited = Settings.LastOpened(ISettingsService.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
+        _cts = cts;
         var (portfolio, options) = (Service<IPortfolioService>(), _query.GatherPortfolioOptions());
-        var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(
-            page => portfolio.GetPortfolio(page, null, options, cts),
-            cts.Token
+        var (first, second) = (
+            portfolio.GetPortfolio(0, null, options, cts),
+            portfolio.GetPortfolio(1, null, options, cts)
         );
-        var firstPages = pages.LoadFirst();
         var bonuses = Service<IPropertiesService>().GetPropertiesBonuses(cts, useCache: false);
-        await Task.WhenAll(firstPages, bonuses, _query.LoadCategories(portfolio.GetSelfPortfolioCategoryCounts(cts)));
-        if (await firstPages is not { } holdings || (await bonuses).HandleFailure())
+        await Task.WhenAll(
+            first,
+            second,
+            bonuses,
+            _query.LoadCategories(portfolio.GetSelfPortfolioCategoryCounts(cts))
+        );
+        if ((await first).HandleFailure() || (await second).HandleFailure() || (await bonuses).HandleFailure())
             return;
 
-        (_pages, _holdings) = (pages, [.. holdings]);
+        HttpResponseWithContent<PortfolioProperty[], GetPortfolioErrorCode>[] pages = [await first, await second];
+        var paging = _portfolioViewListener;
+        _holdings = [.. ServerPages.RowsOf(pages)];
+        paging.PortfolioPageLength = ServerPages.PageLengthOf(pages, paging.PortfolioPageLength);
+        paging.LastPortfolioPageDownloadedIndex = 1;
+        _reloads++;
+        // A reload starts the paging afresh, also after an append that was dropped, failed or found the end.
+        paging.NextPageAppendInProgress = false;
         PopulateList();
         _propertiesBonuses = (await bonuses).Content?.properties ?? [];
         perksFloatingActionButton.SetActive(_propertiesBonuses.Exists(bonus => bonus.IsOwned));
@@ -88,11 +105,22 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         await Task.CompletedTask;
     }
 
-    protected override void Awake() =>
-        scrollList.ScrollRect.OnScrollValueChanged += _ =>
-            AppendNextPortfolioPageToList()
-                .Logged("Caught an exception while appending next auctions page to list: {0}")
-                .Forget();
+    protected override void Awake() => scrollList.ScrollRect.OnScrollValueChanged += HandleListScroll;
+
+    private void HandleListScroll(System.Numerics.Vector2 position)
+    {
+        var paging = _portfolioViewListener;
+        if (
+            scrollList.CountDataElements() == 0
+            || scrollList.GetCursorPosition() < paging.LastPortfolioPageDownloadedIndex * paging.PortfolioPageLength
+            || paging.NextPageAppendInProgress
+        )
+            return;
+
+        AppendNextPortfolioPageToList()
+            .Logged("Caught an exception while appending next auctions page to list: {0}")
+            .Forget();
+    }
 
     protected override void OnDisable() => _query.ClearSearch();
 
@@ -115,13 +143,35 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         );
     }
 
+    // An append that stops before its rows are laid out, or on a page that failed, leaves itself in progress: no
+    // further page is asked for until a reload.
     private async Task AppendNextPortfolioPageToList()
     {
-        if (_pages is null || await _pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more)
+        var paging = _portfolioViewListener;
+        if (paging.PortfolioPageLength < 1 || paging.NextPageAppendInProgress)
             return;
 
+        paging.NextPageAppendInProgress = true;
+        var (portfolio, options, cts, reload) = (
+            Service<IPortfolioService>(),
+            _query.GatherPortfolioOptions(),
+            _cts,
+            _reloads
+        );
+        var p = paging.LastPortfolioPageDownloadedIndex + 1;
+        var pages = await Task.WhenAll(
+                portfolio.GetPortfolio(p, null, options, cts),
+                portfolio.GetPortfolio(p + 1, null, options, cts)
+            )
+            .Wanted(cts);
+        if (pages[0].Content is [] || reload != _reloads)
+            return;
+
+        var more = ServerPages.RowsOf(pages);
         _holdings.AddRange(more);
         scrollList.AppendData(ToRows([.. more]));
+        paging.LastPortfolioPageDownloadedIndex += 2;
+        paging.NextPageAppendInProgress = false;
     }
 
     /// <summary>The travel line, when there is one, always ends in a line break.</summary>

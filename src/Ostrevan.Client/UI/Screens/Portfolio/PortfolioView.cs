@@ -18,6 +18,15 @@ public interface IPortfolioView
 /// <summary>The portfolio tab, as its list sees it.</summary>
 public interface IPortfolioListView : IPortfolioView
 {
+    /// <summary>Holdings on a server page: 0 until learned, and below 1 no further page is asked for.</summary>
+    int PortfolioPageLength { get; set; }
+
+    /// <summary>The last server page loaded.</summary>
+    int LastPortfolioPageDownloadedIndex { get; set; }
+
+    /// <summary>While set, no further pages are asked for.</summary>
+    bool NextPageAppendInProgress { get; set; }
+
     bool IsCompactModeActive { get; }
 }
 

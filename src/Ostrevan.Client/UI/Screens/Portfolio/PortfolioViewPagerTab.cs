@@ -44,6 +44,11 @@ public sealed partial class PortfolioViewPagerTab
 
     public bool IsPopulated { get; private set; }
 
+    // The list's paging, which lasts as long as the tab.
+    public int PortfolioPageLength { get; set; }
+    public int LastPortfolioPageDownloadedIndex { get; set; }
+    public bool NextPageAppendInProgress { get; set; }
+
     /// <summary>The player's own listings, by venue.</summary>
     public Dictionary<string, AuctionStats>? AuctionsStats { get; private set; }
 
