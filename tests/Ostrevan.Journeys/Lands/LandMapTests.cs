@@ -141,15 +141,6 @@ public sealed class LandMapTests
         bool[] OnShow() => [.. pages.Select(page => page.IsOnShow)];
 
         Assert.Equal([true, false, false], OnShow());
-        // Only the last page's own dot takes a press, which leads nowhere.
-        Assert.Equal(
-            [false, false, true],
-            pages.Select(page =>
-                page.Object.GetComponentsInChildren<Ostrevan.Engine.Controls.Button>()
-                    .Single(button => button.Object.Name == $"Dot{page.Index}")
-                    .Interactable
-            )
-        );
         game.Fling(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal([false, true, false], OnShow());

@@ -14,8 +14,6 @@ public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListe
 
     protected override string ListenerError => "Invalid ITutorialViewPagerTabListener interface.";
 
-    protected virtual bool KeepsOwnDotPressable => false;
-
     /// <summary>The page's words under its title.</summary>
     protected virtual Node Text() => Ui.Text($"quendrix.tutorial.{Step + 1}.text", TextStyle.Body).Centered();
 
@@ -23,10 +21,8 @@ public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListe
     {
         dotButtons.AddRange(Enumerable.Range(0, pages).Select(Dot));
         var row = Ui.Row([.. dotButtons]).Gap(10).AlignSelf(Align.Center);
-        // The first two pages' own dots cannot be pressed: the page is already there. The last page's own dot takes
-        // a press, which leads nowhere.
-        if (!KeepsOwnDotPressable)
-            dotButtons[Step].Interactable = false;
+        // A page's own dot cannot be pressed: it is already there.
+        dotButtons[Step].Interactable = false;
         return Ui.Column(
                 Ui.Row(
                     Ui.Spacer(),
@@ -114,6 +110,4 @@ public sealed class TutorialStepTwoPagerTab : TutorialPagerTab
 public sealed class TutorialStepThreePagerTab : TutorialPagerTab
 {
     protected override int Step => 2;
-
-    protected override bool KeepsOwnDotPressable => true;
 }
