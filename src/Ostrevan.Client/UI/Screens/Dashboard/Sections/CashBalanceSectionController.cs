@@ -13,25 +13,24 @@ public sealed partial class CashBalanceSectionController : View
     public event Action? OnClickRefillCash;
 
     /// <summary>
-    /// A changed balance counts first, and the tank follows half a second later, over the frames of
-    /// <paramref name="host"/>: the caller that starts the pass, or else the section. One pass runs at a time.
+    /// A changed balance counts first, and the tank follows, over the frames of <paramref name="host"/>: the caller
+    /// that starts the pass, or else the section. One pass runs at a time.
     /// </summary>
     public void UpdateContent(decimal cashBalance, decimal cashLimit, Options? options, Component? host = null)
     {
+        if (cashLimit < 1)
+            Log.Error("Cash limit cannot be 0 or negative value");
+
         var hasChanged = cashBalance != _cashBalance;
+        (_cashLimit, _options) = (Math.Max(cashLimit, 1), options);
         // The amount counts up from the balance shown before, unless that was 0.
         cashBalanceValue.Show(cashBalance);
+        _cashBalance = cashBalance;
         _update?.Stop();
         _update = (host ?? this).StartRoutine(async token =>
         {
             if (hasChanged)
                 await Wait.Seconds(CountingSeconds, token);
-            _cashBalance = cashBalance;
-            if (cashLimit < 1)
-                Log.Error("Cash limit cannot be 0 or negative value");
-            _cashLimit = Math.Max(cashLimit, 1);
-            progressBar.FillAmount = (float)(cashBalance / _cashLimit);
-            _options = options;
             ShowTank(cashLimit);
         });
     }
@@ -41,6 +40,7 @@ public sealed partial class CashBalanceSectionController : View
     private void ShowTank(decimal cashLimit)
     {
         var isFull = _options is { IsCashTankFull: true };
+        progressBar.FillAmount = (float)(_cashBalance / _cashLimit);
         cashtankLimitValue.Text = Numbers.Dollars(cashLimit);
         cashtankLimitLabel.Text = Texts.Get(isFull ? "tank.limit.reached" : "tank.limit");
         refillCashButton.Interactable = !isFull;
