@@ -57,8 +57,13 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     public override void ClosePopup()
     {
+        // Heard after the controller's own listener: the popup goes out of use and its loader stops before it is destroyed.
+        OnClose += (_, _) =>
+        {
+            SetActive(false);
+            popupRefresh.DeleteAnimation();
+        };
         base.ClosePopup();
-        popupRefresh.DeleteAnimation();
     }
 
     private async Task SetupAfterAFrame(CancellationToken token)
@@ -115,11 +120,12 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     private async Task Refresh(Action done)
     {
         // A newer search drops the one still under way: the latest text wins.
-        await UpdateContent(RenewCts()).Logged("Caught an exception while refreshing ui: {0}");
+        RenewCts();
+        await UpdateContent().Logged("Caught an exception while refreshing ui: {0}");
         done();
     }
 
-    private async Task UpdateContent(CancellationTokenSource cts)
+    private async Task UpdateContent()
     {
         if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH })
         {
@@ -129,14 +135,14 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
         }
 
         onlyRegisteredCanBeFoundText.SetActive(false);
-        await SearchPlayers(cts);
+        await SearchPlayers();
         _imageDownloader.Load(playersList.OfType<SearchForPlayerData>().Select(result => result.Avatar));
         PopulateList(playersList, playersScrollList.GetCursorPosition(), append: false);
     }
 
-    private async Task SearchPlayers(CancellationTokenSource cts)
+    private async Task SearchPlayers()
     {
-        var friends = Service<IFriendsService>();
+        var (cts, friends) = (Cts, Service<IFriendsService>());
         var pages = await Task.WhenAll(
                 friends.SearchForFriend(0, _searchString, cts),
                 friends.SearchForFriend(1, _searchString, cts)
