@@ -28,6 +28,18 @@ public class FormattingTests
     public void A_countdown_shows_whole_seconds_and_its_days_before_the_time_of_day(double seconds, string shown) =>
         Assert.Equal(shown, TimeFormat.GetFormatedTimeFromTimeSpan(TimeSpan.FromSeconds(seconds), "d"));
 
+    // A header breaks after its first word only; anything absent leaves the text as it came.
+    [Theory]
+    [InlineData("Travel tickets", " ", "\n", "Travel\ntickets")]
+    [InlineData("Buy travel tickets", " ", "\n", "Buy\ntravel tickets")]
+    [InlineData("Tickets", " ", "\n", "Tickets")]
+    [InlineData("Travel tickets", " ", " ", "Travel tickets")]
+    [InlineData("Travel tickets", null, "\n", "Travel tickets")]
+    [InlineData("Travel tickets", " ", null, "Travel tickets")]
+    [InlineData(null, " ", "\n", null)]
+    public void A_first_occurrence_alone_is_replaced(string? text, string? search, string? replace, string? result) =>
+        Assert.Equal(result, text.ReplaceFirst(search, replace));
+
     [Theory]
     [InlineData(0, "0", "0")]
     [InlineData(999, "999", "999")]
