@@ -120,7 +120,7 @@ public static class MapDataController
     {
         if (agents is { Count: > 0 })
             return new(
-                GetConfig<PropertyAgentsConfig>().agents.ElementAtOrDefault(selectedSlot)?.agentHeadSelected,
+                GetConfig<PropertyAgentsConfig>().ForSlot(selectedSlot)?.agentHeadSelected,
                 travelTimeBonus,
                 agents[selectedSlot].Type == AgentType.VIP
             );

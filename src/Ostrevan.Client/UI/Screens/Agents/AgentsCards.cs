@@ -84,21 +84,21 @@ public sealed class AgentsCards : PoolPrefab
         IReadOnlyList<Agent> agents
     )
     {
-        var heads = GetConfig<PropertyAgentsConfig>().agents;
+        var heads = GetConfig<PropertyAgentsConfig>();
         var vipSlotLocked =
             agents.FirstOrDefault(agent => agent.Type == AgentType.VIP)?.State == PropertyAgentState.UNAVAILABLE;
         var nextSlot = vipSlotLocked ? availableAgentSlots : availableAgentSlots - 1;
         for (var slot = 0; slot < buttons.Count; slot++)
         {
-            var (agent, look) = (agents[slot], heads[Math.Min(slot, heads.Count - 1)]);
+            var (agent, look) = (agents[slot], heads.ForSlot(slot));
             var (availability, head) =
                 agent.State == PropertyAgentState.UNAVAILABLE
                     ? (
                         slot == nextSlot ? AgentAvalibility.CAN_BE_PURCHASED : AgentAvalibility.NOT_AVAILABLE,
-                        look.agentHead
+                        look?.agentHead
                     )
-                : slot == selectedSlot ? (AgentAvalibility.SELECTED, look.agentHeadSelected)
-                : (AgentAvalibility.AVAILABLE, look.agentHead);
+                : slot == selectedSlot ? (AgentAvalibility.SELECTED, look?.agentHeadSelected)
+                : (AgentAvalibility.AVAILABLE, look?.agentHead);
             buttons[slot].Setup(availability, head);
             buttons[slot].SetAsVipAgent(agent.Type == AgentType.VIP);
         }
