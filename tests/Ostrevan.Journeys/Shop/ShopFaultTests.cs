@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
@@ -25,6 +26,23 @@ public sealed class ShopFaultTests
 
         Assert.False(tab.Overlay.IsActive);
         Assert.False(tab.IsRefreshing);
+    }
+
+    [Fact]
+    public void A_reload_dropped_for_a_newer_one_leaves_the_newer_one_veiled()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var tab = FailingTab.Template.Instantiate(Scene.Current.Add(new Canvas()));
+        tab.Breaks = false;
+
+        tab.RefreshUI().Forget();
+        game.Play(0.1);
+        tab.RefreshUI().Forget();
+        game.Play(0.1);
+        Assert.True(tab.Overlay.IsActive);
+
+        game.Play(0.2);
+        Assert.False(tab.Overlay.IsActive);
     }
 
     [Fact]
@@ -110,7 +128,7 @@ public sealed class ShopFaultTests
         game.AssertShows("Agent tickets");
     }
 
-    /// <summary>A tab whose loads fail in a way that no service reports, as a broken pane would.</summary>
+    /// <summary>A tab whose loads fail in a way that no service reports, as a broken pane would, or load nothing.</summary>
     private sealed class FailingTab : ShopTab<ViewPagerTab.IViewPagerTabListener>
     {
         public static readonly Template<FailingTab> Template = new("FailingTab", tab => ShopPanes.TabPage(tab, out _));
@@ -118,7 +136,9 @@ public sealed class ShopFaultTests
         public SceneObject Overlay => overlay;
         public bool IsRefreshing => swipeRefresh.IsRefreshing;
 
+        public bool Breaks { get; set; } = true;
+
         protected override Task Load(CancellationTokenSource cts) =>
-            throw new InvalidOperationException("A pane broke");
+            Breaks ? throw new InvalidOperationException("A pane broke") : Task.CompletedTask;
     }
 }

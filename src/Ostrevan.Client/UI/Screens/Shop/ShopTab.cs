@@ -19,6 +19,7 @@ public abstract class ShopTab<TListener> : ViewPagerTab
 
     protected internal SwipeRefresh swipeRefresh = null!;
     protected internal SceneObject overlay = null!;
+    private CancellationTokenSource? _veiledBy;
 
     protected static IBankService Bank => Service<IBankService>();
     protected static IUserProfileService Profile => Service<IUserProfileService>();
@@ -49,10 +50,14 @@ public abstract class ShopTab<TListener> : ViewPagerTab
 
     public void ExternalRefreshUI() => swipeRefresh.RefreshProgrammatically();
 
-    /// <summary>The whole reload. The veil lifts however it ends.</summary>
+    /// <summary>
+    /// The whole reload. Its veil lifts as it ends, even on a fault, but not when a newer reload took its place: the
+    /// veil is the newer one's by then.
+    /// </summary>
     public async Task RefreshUI()
     {
         var cts = RenewCts();
+        _veiledBy = cts;
         ShowLoading();
         try
         {
@@ -61,7 +66,8 @@ public abstract class ShopTab<TListener> : ViewPagerTab
         }
         finally
         {
-            overlay.SetActive(false);
+            if (_veiledBy == cts)
+                overlay.SetActive(false);
         }
     }
 
