@@ -28,17 +28,21 @@ public abstract partial class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Pa
 
     protected sealed override void Setup(Payload payload)
     {
+        if (payload.NearbyReward.RewardsDetails.Count == 0)
+        {
+            takeCoinsButton.SetActive(false);
+            watchAdCoinsButton.SetActive(false);
+            ClosePopup();
+            Log.Error("There is no reward to claim");
+            return;
+        }
+
         var (basic, bonus) = (payload.NearbyReward.Basic, payload.NearbyReward.Bonus);
-        takeCoinsButton.SetActive(basic is not null);
-        takeCoinsButton.Text = $"{Texts.Get("daily.reward.claim")} {basic?.Coins ?? 0}<sprite=0>";
         watchAdCoinsButton.SetActive(bonus is not null);
         watchAdCoinsButton.Text =
             $"<sprite name=\"watch-ads\"> {Texts.Get("watch.videos.button")} {basic?.Coins + bonus?.Coins}<sprite=0>";
-        if (payload.NearbyReward.RewardsDetails.Count > 0)
-            return;
-
-        ClosePopup();
-        Log.Error("There is no reward to claim");
+        takeCoinsButton.SetActive(basic is not null);
+        takeCoinsButton.Text = $"{Texts.Get("daily.reward.claim")} {basic?.Coins ?? 0}<sprite=0>";
     }
 
     public sealed record Payload(NearbyReward NearbyReward);
