@@ -7,13 +7,13 @@ namespace Ostrevan.Client.UI.Screens.Tasks;
 public sealed class FloatingHeaderListElement : Component
 {
     private readonly List<HeaderWithElement> _headers = [];
-    private CustomObjectPool _list = null!;
+    private CustomObjectPool scrollRect = null!;
     private TaskHeaderListElement taskHeaderListElement = null!;
     private HeaderWithElement? _activeElement;
 
     public static FloatingHeaderListElement Create(CustomObjectPool list)
     {
-        var floating = new FloatingHeaderListElement { _list = list };
+        var floating = new FloatingHeaderListElement { scrollRect = list };
         return TaskHeaderListElement
             .Layout(floating.taskHeaderListElement = new TaskHeaderListElement())
             .Named("FloatingHeaderListElement")
@@ -36,7 +36,6 @@ public sealed class FloatingHeaderListElement : Component
             return;
 
         _headers.Add(new(element, data.PoolElementIndex, data, header));
-        ShowCurrent();
     }
 
     public void ClearHeaders()
@@ -48,22 +47,20 @@ public sealed class FloatingHeaderListElement : Component
 
     public void UpdateHeader(TaskHeader header) => taskHeaderListElement.SetHeader(header);
 
-    protected override void Update() => ShowCurrent();
-
-    private void ShowCurrent()
+    protected override void Update()
     {
         if (_headers is [var only])
             UpdateHeader(only.TaskHeader);
         foreach (var header in _headers)
         {
-            if (header == _activeElement || header.PoolElementIndex >= _list.CountDataElements())
+            if (header == _activeElement || header.PoolElementIndex >= scrollRect.CountDataElements())
                 continue;
 
             var limit =
-                _list.topMargin
-                - _list.PoolElementsData[header.PoolElementIndex].VerticalPosition
+                scrollRect.topMargin
+                - scrollRect.PoolElementsData[header.PoolElementIndex].VerticalPosition
                 + header.Data.Height / 2;
-            if (_list.ScrollPosition + Rect.Height >= limit)
+            if (scrollRect.ScrollPosition + Rect.Height >= limit)
             {
                 _activeElement = header;
                 UpdateHeader(header.TaskHeader);
