@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Settings;
@@ -248,6 +249,26 @@ public sealed class SideMenuTests
         game.AssertHides("Special offer");
         game.AssertHides("Bonus coins");
         Assert.Equal(asked + 1, game.Network.Sent(PromotionRequest).Count());
+    }
+
+    [Fact]
+    public void A_coin_promotion_published_with_half_a_second_left_keeps_the_normal_look_and_is_asked_for_again()
+    {
+        using var game = TestGame.Start(Account.Established, MenuHost.Install);
+        MenuHost.Open(game);
+        game.OpenMenu();
+        var expiry = game.Clock.GetUtcNow().AddSeconds(0.5).ToUnixTimeMilliseconds();
+        game.Network.On(PromotionRequest)
+            .Answer(200, $$"""{ "id": "spring", "amountModifier": 25, "expiry": {{expiry}} }""");
+        var asked = game.Network.Sent(PromotionRequest).Count();
+
+        // Another screen's read publishes the promotion that the menu follows.
+        game.Await(game.Service<IBankService>().GetSpecialOffer(null));
+        game.AssertHides("Special offer");
+        game.Play(2);
+
+        game.AssertHides("Special offer");
+        Assert.Equal(asked + 2, game.Network.Sent(PromotionRequest).Count());
     }
 
     [Fact]

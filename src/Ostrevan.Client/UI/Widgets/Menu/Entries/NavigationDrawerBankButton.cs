@@ -13,6 +13,8 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
 
     protected override bool IsPromoActive => PromotionTimer.IsRunning(_specialOffer?.EndsAt);
 
+    protected override bool IsHeldBack => Service<IOnboardingService>().Restricts(RestrictedFeatureId.BankFeature);
+
     public override void OnDrawerOpen() => ShowDot(Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE);
 
     protected override void Awake() => Bank.CoinPromoObservable.Watch(HandleOnCoinPromoActive, UntilDestroyed);
@@ -27,18 +29,21 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
     {
         HidePromotionalContent();
         var cts = Cts;
-        var answer = await Bank.GetSpecialOffer(cts).Succeeded(cts);
-        HandleOnCoinPromoActive(answer.Content);
+        _specialOffer = (await Bank.GetSpecialOffer(cts).Succeeded(cts)).Content;
+        if (IsPromoActive)
+            TrySetupPromoStyle(_specialOffer!.EndsAt);
+        else
+            SetupDefaultStyle();
     }
 
     protected override void ForgetPromotion() => _specialOffer = null;
 
-    // An offer with less than a second to go takes the normal look: its countdown would have nothing to count.
     private void HandleOnCoinPromoActive(SpecialOffer? offer)
     {
+        HidePromotionalContent();
         _specialOffer = offer;
-        if (IsPromoActive)
-            TrySetupPromoStyle(offer!.EndsAt);
+        if (offer is not null)
+            TrySetupPromoStyle(offer.EndsAt);
         else
             SetupDefaultStyle();
     }

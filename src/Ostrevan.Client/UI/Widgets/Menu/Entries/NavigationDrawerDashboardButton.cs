@@ -21,15 +21,12 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
         SetupNewLevel(Level.Value);
     }
 
-    protected override void Awake() =>
-        Level.Watch(level => ShowDot(SeenLevel != 0 && SeenLevel < level), UntilDestroyed);
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        base.OnEnable();
         var skills = Skills;
         skills.OnSkillPromoActivated += HandleOnSkillPromoActivated;
-        WhenDeactivated(() => skills.OnSkillPromoActivated -= HandleOnSkillPromoActivated);
+        WhenDestroyed(() => skills.OnSkillPromoActivated -= HandleOnSkillPromoActivated);
+        Level.Watch(level => ShowDot(SeenLevel != 0 && SeenLevel < level), UntilDestroyed);
     }
 
     protected override async Task SetupSpecialOffer()
@@ -38,7 +35,7 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
         var cts = Cts;
         var answer = await Skills.GetSkillUpgradeCost(cts).Succeeded(cts);
         if (answer.Content is { } skills)
-            HandleOnSkillPromoActivated(skills);
+            ShowPromoSkill(skills);
     }
 
     protected override void ForgetPromotion() => _promoSkillUpgradeCost = null;
@@ -46,7 +43,14 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
     /// <summary>The dot for a level above the one the player has seen.</summary>
     private void SetupNewLevel(long level) => ShowDot(SeenLevel < level);
 
+    /// <summary>Promotions that come while the menu is out of sight wait for the next request.</summary>
     private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> promoSkills)
+    {
+        if (Object.IsActiveInHierarchy)
+            ShowPromoSkill(promoSkills);
+    }
+
+    private void ShowPromoSkill(IEnumerable<SkillUpgradeCost> promoSkills)
     {
         _promoSkillUpgradeCost = GetPromoSkill(promoSkills);
         if (IsPromoActive)

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Widgets.Labels;
 
 namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
@@ -8,6 +9,7 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
     private SceneObject promotionalContent = null!;
     private PromotionTimer timerText = null!;
     private NotificationDot _dot = null!;
+    private Routine? _lastSecond;
 
     /// <summary>Whether a promotion with at least a second to go is known.</summary>
     protected abstract bool IsPromoActive { get; }
@@ -25,6 +27,24 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
         if (!IsPromoActive)
             SetupDefaultStyle();
     }
+
+    public override void Select()
+    {
+        ShowPromotionLook();
+        base.Select();
+    }
+
+    public override void Deselect()
+    {
+        ShowPromotionLook();
+        base.Deselect();
+    }
+
+    /// <summary>Whether the tutorial holds the entry back when it takes its normal look.</summary>
+    protected virtual bool IsHeldBack => false;
+
+    // Marking the entry also picks its look: the promotion's while that has a second to go, else the normal one.
+    private void ShowPromotionLook() => promotionalContent.SetActive(IsPromoActive);
 
     /// <summary>Asks the server for the promotion, and shows it.</summary>
     protected abstract Task SetupSpecialOffer();
@@ -57,18 +77,45 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
                 .As(out promotionalContent),
         ];
 
-    /// <summary>The normal look, its countdown stopped.</summary>
+    /// <summary>The normal look, marked as the entry stands, its countdown stopped.</summary>
     protected void SetupDefaultStyle()
     {
         promotionalContent.SetActive(false);
-        timerText.Setup(null);
+        if (isActive)
+            Select();
+        else if (IsHeldBack)
+            Restrict();
+        else
+            Deselect();
+        StopCountdown();
     }
 
-    /// <summary>The promotion's look, counting down to <paramref name="end"/>.</summary>
+    /// <summary>
+    /// The promotion's look, counting down to <paramref name="end"/>. Marking the entry takes the normal look back
+    /// for a promotion with less than a second to go, whose rest still runs out before it is asked for again.
+    /// </summary>
     protected void TrySetupPromoStyle(DateTime end)
     {
         promotionalContent.SetActive(true);
-        timerText.Setup(end);
+        if (isActive)
+            Select();
+        else
+            Deselect();
+        StopCountdown();
+        if (IsPromoActive)
+            timerText.Setup(end);
+        else if (end > Service<IDateTimeService>().UtcNow && Object.IsActiveInHierarchy)
+            _lastSecond = StartRoutine(async token =>
+            {
+                await Wait.For(TimeSpan.FromSeconds(1), token);
+                EndPromotion();
+            });
+    }
+
+    private void StopCountdown()
+    {
+        timerText.Setup(null);
+        _lastSecond?.Stop();
     }
 
     /// <summary>Hides the promotion's look while its request runs.</summary>
