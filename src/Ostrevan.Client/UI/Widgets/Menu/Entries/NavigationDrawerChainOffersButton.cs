@@ -11,32 +11,50 @@ public sealed partial class NavigationDrawerChainOffersButton : NavigationDrawer
 {
     private ChainIAP? _iap;
 
-    private bool IsOfferRunning => _iap is not null && !(_iap.OfferExpire <= Time.UtcNow);
-
     protected override void Awake()
     {
+        SetActiveChainOfferButton(false);
         var bank = Service<IBankService>();
         bank.OnGetChainOffers += HandleOnChainOfferActive;
         WhenDestroyed(() => bank.OnGetChainOffers -= HandleOnChainOfferActive);
     }
 
-    protected override void OnEnable() => HandleOnChainOfferActive(_iap);
+    // An offer that ran out while the menu was away ends its countdown at once, and the entry goes with it.
+    protected override void OnEnable()
+    {
+        if (_iap is not null)
+            SetupTimerAndName(_iap);
+    }
 
+    /// <summary>A running offer is kept and shown; any other hides the entry.</summary>
     private void HandleOnChainOfferActive(ChainIAP? iap)
     {
+        if (iap is null || iap.OfferExpire <= Time.UtcNow)
+        {
+            SetActiveChainOfferButton(false);
+            return;
+        }
+
         _iap = iap;
-        SetActiveChainOfferButton(IsOfferRunning);
-        if (iap is null || !IsOfferRunning || !Object.IsActiveInHierarchy)
+        SetActiveChainOfferButton(true);
+        if (!Object.IsActiveInHierarchy)
             return;
 
-        offerNameText.Text = Markup.Literal(iap.UntranslatedName ?? "");
-        timer.SetActive(iap.OfferExpire is not null);
-        timer.Setup(iap.OfferExpire);
+        SetupTimerAndName(iap);
         ShowPicture(iap.BackgroundHorizontallUrl, RenewCts()).Forget();
         if (iap.BackgroundColor is { } color)
             Button.Colored(color);
         else
             Log.Error("Cannot setup background of chain offer in nav menu because color is null.");
+    }
+
+    /// <summary>An offer without an end shows no countdown.</summary>
+    private void SetupTimerAndName(ChainIAP iap)
+    {
+        timer.SetActive(iap.OfferExpire is not null);
+        offerNameText.Text = Markup.Literal(iap.UntranslatedName ?? "");
+        if (iap.OfferExpire is { } expiry)
+            timer.Setup(expiry);
     }
 
     /// <summary>A hidden entry takes no room in the menu, and no taps.</summary>
