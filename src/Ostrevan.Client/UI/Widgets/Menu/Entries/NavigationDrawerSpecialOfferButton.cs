@@ -60,12 +60,9 @@ public sealed class NavigationDrawerSpecialOfferButton : NavigationDrawerElement
     private async Task SetupSpecialOffer()
     {
         var cts = Cts;
-        var answer = await Service<IBankService>().GetSpecialOffer(cts).Succeeded(cts);
-        if (answer.Content is not { Id: not null } offer)
-            return;
-
-        _specialOffer = offer;
-        ShowOffer();
+        _specialOffer = (await Service<IBankService>().GetSpecialOffer(cts).Succeeded(cts)).Content;
+        if (_specialOffer?.Id is not null)
+            ShowOffer();
     }
 
     /// <summary>Takes room, and counts down, only while an offer with an id is known.</summary>
