@@ -3,10 +3,10 @@ namespace Ostrevan.Client.Services.Settings;
 public static class SettingsExtensions
 {
     /// <summary>The id of the player who is signed in to the run's backend.</summary>
-    public static string StoredPlayerId(this ISettingsService settings, string fallback = "") =>
+    public static string StoredPlayerId(this ISettingsService settings) =>
         settings.GetValue(
             BackendBetaInterpreter.IsBackendBeta ? ISettingsService.BETA_PLAYER_ID_KEY : ISettingsService.PLAYER_ID_KEY,
-            fallback
+            ""
         );
 
     /// <summary>

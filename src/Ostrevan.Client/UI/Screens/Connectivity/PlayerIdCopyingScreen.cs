@@ -14,7 +14,11 @@ public abstract class PlayerIdCopyingScreen : ScreenCanvas
             return;
 
         _coppiedToClipboardID = true;
-        var playerId = Settings.StoredPlayerId(fallback: "unknown");
+        // The id as the device's own store holds it, past any settings service a build puts in front of it.
+        var key = BackendBetaInterpreter.IsBackendBeta
+            ? ISettingsService.BETA_PLAYER_ID_KEY
+            : ISettingsService.PLAYER_ID_KEY;
+        var playerId = PreferenceStore.Current.GetString(key, "unknown");
         playerId.CopyToClipboard();
         Toasts.ShowBottom(Texts.Format("copied.player.id", Markup.Literal(playerId)));
         ReleaseLock().Forget();
