@@ -472,7 +472,7 @@ public static class Rules
                 ),
                 new(
                     "UI/Screens/Friends/InviteFriendsScreen.cs",
-                    "HandleOnInviteFriendsButtonClick",
+                    "SendInvitation",
                     "shows the fault to the player and gives the button back, or shares the long link when the short "
                         + "one cannot be made",
                     Matches: 3

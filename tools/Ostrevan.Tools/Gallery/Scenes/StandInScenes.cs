@@ -20,7 +20,10 @@ internal sealed class StandInScenes : IGalleryScenes
             Panel("consent", _ => Runtime.Get<IAdConsent>().ShowPrivacyOptionsForm(_ => { })),
             Panel(
                 "share",
-                _ => InviteFriendsPlugin.Invite("https://ostrevan.example/invite?referralId=5f1c2a9e-77b0-4c1e")
+                _ =>
+                    new SceneObject("InviteFriendsPlugin")
+                        .Add<InviteFriendsPlugin>()
+                        .Invite("https://ostrevan.example/invite?referralId=5f1c2a9e-77b0-4c1e")
             ),
             Panel(
                 "picture",

@@ -11,6 +11,8 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
 {
     private const int MAX_DAILY_REFERRALS_CREATED = 5;
 
+    private readonly RequestGate _invitation = new();
+
     private static IReferralService Referrals => Service<IReferralService>();
 
     // Until the player's record has come, as just after a restart, the id signed in with names them.
@@ -47,10 +49,12 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
     protected override void OnEnable()
     {
         toolbar.OnBackButtonClick += OnBackButtonPress;
+        inviteFriendButton.Clicked += HandleOnInviteFriendsButtonClick;
         swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
         WhenDeactivated(() =>
         {
             toolbar.OnBackButtonClick -= OnBackButtonPress;
+            inviteFriendButton.Clicked -= HandleOnInviteFriendsButtonClick;
             swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
         });
     }
@@ -82,7 +86,9 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
         );
     }
 
-    private async Task HandleOnInviteFriendsButtonClick()
+    private void HandleOnInviteFriendsButtonClick() => _invitation.Send(SendInvitation).Forget();
+
+    private async Task SendInvitation()
     {
         if (GameSession.Configuration.GetConfig<ReferralConfig>() is not { } config)
         {
@@ -140,7 +146,7 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
         }
 
         inviteFriendButton.Interactable = true;
-        InviteFriendsPlugin.Invite(shortLink ?? link);
+        inviteFriends.Invite(shortLink ?? link);
         swipeRefresh.RefreshProgrammatically();
     }
 
