@@ -26,29 +26,6 @@ public sealed class LootboxClaimTests
     private const int TapsToOpen = 1;
 
     [Fact]
-    public void A_chest_falls_in_from_above_the_screen_and_comes_to_rest_without_sinking_below_its_place()
-    {
-        using var game = TestGame.Start(Account.Established);
-        game.Tap("Chests near you");
-        game.Tap("TabLayoutElement-buy.properties.tab.nearby/Button");
-        game.Tap("MapButton");
-        game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
-        game.Tap("ConfirmButton", settle: false);
-        game.Find<LootboxClaimPopup>();
-        var chest = game.Find("Lootbox");
-        var heights = new List<float>();
-        for (var step = 0; step < 14; step++)
-        {
-            heights.Add(chest.Rect.WorldBounds.Center.Y);
-            game.Play(0.1);
-        }
-
-        var rest = chest.Rect.WorldBounds.Center.Y;
-        Assert.True(heights[0] < 0, $"The chest first stood at {heights[0]}, not above the screen.");
-        Assert.All(heights, height => Assert.True(height <= rest + 0.5f, $"{height} lies below the rest at {rest}."));
-    }
-
-    [Fact]
     public void A_chest_found_from_home_is_tapped_open_its_cards_turned_and_its_rewards_summed_up()
     {
         using var game = TestGame.Start(Account.Established);

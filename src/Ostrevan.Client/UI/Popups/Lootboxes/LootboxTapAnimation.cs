@@ -136,8 +136,7 @@ public sealed class LootboxTapAnimation : Component
     {
         SetTapArea(false);
         _sequence?.Kill();
-        // Positions grow downwards, so a whole screen and its own height up is out of sight above the top.
-        loootboxRT.AnchoredPosition = new(0, -(loootboxRT.Height + _screenHeight));
+        loootboxRT.AnchoredPosition = new(0, loootboxRT.Height + _screenHeight);
         _sequence = lootboxImage
             .MoveTo(_targetPosition, FALLING_DURATION)
             .SetEase(shouldBounce ? Ease.OutBounce : Ease.InQuad)
