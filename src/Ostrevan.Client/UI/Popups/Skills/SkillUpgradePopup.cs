@@ -32,11 +32,18 @@ public sealed partial class SkillUpgradePopup : Popup<SkillUpgradePopup.Payload>
         }
     }
 
-    public sealed record Payload(
-        string TranslatedSkillName,
-        Sprite? SkillIcon,
-        string SkillLongDescription,
-        long CoinPrice,
-        Action<IPopup> OnClickBuyForCoins
-    );
+    public sealed class Payload(
+        string translatedSkillName,
+        Sprite? skillIcon,
+        string skillLongDescription,
+        long coinPrice,
+        Action<IPopup> onClickBuyForCoins
+    )
+    {
+        public string TranslatedSkillName { get; } = translatedSkillName;
+        public Sprite? SkillIcon { get; } = skillIcon;
+        public string SkillLongDescription { get; } = skillLongDescription;
+        public long CoinPrice { get; } = coinPrice;
+        public Action<IPopup> OnClickBuyForCoins { get; } = onClickBuyForCoins;
+    }
 }

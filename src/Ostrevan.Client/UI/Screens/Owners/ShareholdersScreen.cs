@@ -12,21 +12,21 @@ public sealed partial class ShareholdersScreen()
 {
     private Property? _property;
 
-    public sealed record Payload(
-        Property Property,
-        PortfolioProperty PortfolioProperty,
-        ScreenIdentifier ScreenToGoBack,
-        IScreenPayload? ScreenToGoBackPayload = null,
-        bool HideAllOfferIcons = false
+    public sealed class Payload(
+        Property property,
+        PortfolioProperty portfolioProperty,
+        ScreenIdentifier screenToGoBack,
+        IScreenPayload? screenToGoBackPayload = null,
+        bool hideAllOfferIcons = false
     ) : IScreenPayload
     {
         // Both are needed to draw the list and to offer from it, so a payload without them is refused when made.
-        public Property Property { get; set; } = Property ?? throw new ArgumentNullException("property");
+        public Property Property { get; set; } = property ?? throw new ArgumentNullException(nameof(property));
         public PortfolioProperty PortfolioProperty { get; set; } =
-            PortfolioProperty ?? throw new ArgumentNullException("portfolioProperty");
-        public ScreenIdentifier ScreenToGoBack { get; set; } = ScreenToGoBack;
-        public IScreenPayload? ScreenToGoBackPayload { get; set; } = ScreenToGoBackPayload;
-        public bool HideAllOfferIcons { get; set; } = HideAllOfferIcons;
+            portfolioProperty ?? throw new ArgumentNullException(nameof(portfolioProperty));
+        public ScreenIdentifier ScreenToGoBack { get; set; } = screenToGoBack;
+        public IScreenPayload? ScreenToGoBackPayload { get; set; } = screenToGoBackPayload;
+        public bool HideAllOfferIcons { get; set; } = hideAllOfferIcons;
     }
 
     protected override Property Venue => _property ?? Data!.Property;
