@@ -148,6 +148,33 @@ public sealed class OverlayTests
         Assert.Equal(["tap"], ends);
     }
 
+    [Theory]
+    [InlineData(PointerAnimation.PointerPointingDirection.UpLeft, 135)]
+    [InlineData(PointerAnimation.PointerPointingDirection.UpRight, 45)]
+    [InlineData(PointerAnimation.PointerPointingDirection.UpMiddle, 90)]
+    [InlineData(PointerAnimation.PointerPointingDirection.DownLeft, 225)]
+    [InlineData(PointerAnimation.PointerPointingDirection.DownRight, 315)]
+    [InlineData(PointerAnimation.PointerPointingDirection.DownMiddle, 270)]
+    [InlineData(PointerAnimation.PointerPointingDirection.Left, 180)]
+    [InlineData(PointerAnimation.PointerPointingDirection.Right, 0)]
+    public void The_hand_points_the_way_its_direction_names(
+        PointerAnimation.PointerPointingDirection direction,
+        float degrees
+    )
+    {
+        using var game = Quiet.Start();
+        var overlay = Show(game, Speech);
+        var pointer = PointerAnimationNoAnimation.Template.Instantiate(overlay.PointerRoot);
+        pointer.Setup(direction);
+        game.Step();
+
+        // The art's finger points up and to the left of its own picture.
+        var hand = Part(overlay, "AnimatedImage").Rect;
+        var finger = hand.ToWorld(new(-1, 1)) - hand.ToWorld(Vector2.Zero);
+        var pointed = float.RadiansToDegrees(MathF.Atan2(finger.Y, finger.X));
+        Assert.Equal(degrees, (pointed + 360) % 360, 0.5f);
+    }
+
     [Fact]
     public void A_pointer_without_its_object_stays_where_it_was_made()
     {

@@ -41,7 +41,10 @@ public abstract class PointerAnimation : Component
         )
             return;
 
-        _objectRectTransform.Rotation += degrees;
+        // The turn comes before the flip, but the rectangle flips its picture before turning it: a flip after a turn
+        // is the flip before the opposite turn.
+        var turned = _objectRectTransform.Rotation + degrees;
+        _objectRectTransform.Rotation = mirrored ? -turned : turned;
         if (mirrored)
             _objectRectTransform.RotationY += 180;
     }
