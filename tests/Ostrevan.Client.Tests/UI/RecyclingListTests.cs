@@ -178,6 +178,8 @@ public class FixedHeightListTests
         using var game = TestGame.Start();
         var list = Show(400);
         list.SetPrefabsOffset(3);
+        // Counted before the list is first filled too, as a bar beneath it is decided before the rows come.
+        Assert.Equal(5, list.GetAmountOfVisibleElementsInViewport());
 
         list.Setup(Items(40), Nothing);
         Assert.Equal(Enumerable.Range(0, 8), Shown(list));

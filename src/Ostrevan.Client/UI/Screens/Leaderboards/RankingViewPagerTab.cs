@@ -250,7 +250,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
             return;
 
         var self = Array.Find(playersRanking, player => player.PlayerID == Profile.ID);
-        var visibleRows = VisibleRows();
+        var visibleRows = leaderboardScrollList.GetAmountOfVisibleElementsInViewport();
         if (self is not null && visibleRows >= playersRanking.Length)
         {
             currentPlayerElement.HideAtOnce();
@@ -303,13 +303,6 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         currentPlayerElement.HideAtOnce();
         SetContentHeightOffset(0);
     }
-
-    /// <summary>How many rows the list's viewport holds, counted before the list is filled.</summary>
-    private int VisibleRows() =>
-        (int)
-            Math.Ceiling(
-                leaderboardScrollList.Rect.Height / ((LeaderboardScrollListElement.RowHeight + Ui.Gap) * Ui.Dp)
-            );
 
     /// <summary>
     /// Room under the last row, so that the bar does not cover it. The search button floats over the bar's place

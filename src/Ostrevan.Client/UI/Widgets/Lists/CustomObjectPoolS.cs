@@ -79,7 +79,12 @@ public sealed class CustomObjectPoolS : Component
     public int GetCursorPosition() =>
         poolElementsData.Count == 0 ? 0 : (int)Math.Floor(ScrollRect.Position.Y / poolElementHeight);
 
-    public int GetAmountOfVisibleElementsInViewport() => (int)Math.Ceiling(viewportHeight / poolElementHeight);
+    /// <summary>How many rows the viewport holds, rounded up; before the list is first filled, rows of its first kind.</summary>
+    public int GetAmountOfVisibleElementsInViewport()
+    {
+        var height = poolElementHeight > 0 ? poolElementHeight : Prefabs.Keys.Select(HeightOf).FirstOrDefault();
+        return height > 0 ? (int)Math.Ceiling(ScrollRect.Rect.Height / height) : 0;
+    }
 
     /// <summary>Replaces the items and shows them from the top. The callback fills a row whenever it is given an item.</summary>
     public void Setup(IEnumerable<IPoolDataS>? dataList, Action<PoolPrefab, IPoolDataS> callbackOnSpawn)
