@@ -31,7 +31,8 @@ public static class RewardedVideos
     /// <summary>
     /// Shows a video and ends once it has left the screen, or as <paramref name="whileShown"/> ends. The
     /// <paramref name="cover"/> is raised meanwhile and always lowered; <paramref name="opened"/> runs as this video
-    /// opens, and no other; <paramref name="answered"/> runs once the service has said whether there is one to show.
+    /// opens, and no other; <paramref name="answered"/> runs once the service has said whether there is one to show,
+    /// with the id it gave the video.
     /// </summary>
     public static async Task<VideoResult> Watch(
         this IIronSourceService videos,
@@ -39,7 +40,7 @@ public static class RewardedVideos
         CancellationToken whileShown,
         Action<bool>? cover = null,
         Action? opened = null,
-        Action<bool>? answered = null
+        Action<bool, string?>? answered = null
     )
     {
         if (whileShown.IsCancellationRequested)
@@ -57,7 +58,7 @@ public static class RewardedVideos
     }
 
     /// <summary>One video, heard from the asking to its end. The service's events carry the id of the latest video.</summary>
-    private sealed class Showing(IIronSourceService videos, Action? opened, Action<bool>? answered)
+    private sealed class Showing(IIronSourceService videos, Action? opened, Action<bool, string?>? answered)
     {
         private readonly TaskCompletionSource<VideoOutcome> _end = new(
             TaskCreationOptions.RunContinuationsAsynchronously
@@ -79,7 +80,7 @@ public static class RewardedVideos
 #pragma warning disable RS0030 // The one place that asks for a video.
                 var video = await videos.ShowRewardedVideo(placement);
 #pragma warning restore RS0030
-                answered?.Invoke(video.isAvailable);
+                answered?.Invoke(video.isAvailable, video.adId);
                 if (!video.isAvailable)
                     return new(VideoOutcome.Unavailable, null);
 

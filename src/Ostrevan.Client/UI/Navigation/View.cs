@@ -42,6 +42,6 @@ public abstract class View : Component
         string placement,
         Action<bool>? cover = null,
         Action? opened = null,
-        Action<bool>? answered = null
+        Action<bool, string?>? answered = null
     ) => Service<IIronSourceService>().Watch(placement, WhileActive, cover, opened, answered);
 }

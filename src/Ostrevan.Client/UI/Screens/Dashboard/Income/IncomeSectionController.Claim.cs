@@ -114,7 +114,7 @@ public sealed partial class IncomeSectionController
         var video = await WatchRewardedVideo(
             VideoPlacement,
             opened: () => Track.Event("video_ad_regenerate_lost_rent_start"),
-            answered: isAvailable =>
+            answered: (isAvailable, _) =>
             {
                 if (!isAvailable)
                 {

@@ -153,9 +153,12 @@ public sealed class FreeCoinsAdsPane : View
     private async Task ShowRewardedVideoAd()
     {
         _videoAdOpen = true;
-        var video = await WatchRewardedVideo(IronSourceService.FREE_COINS_PLACEMENT, opened: HandleOnVideoOpened);
+        var video = await WatchRewardedVideo(
+            IronSourceService.FREE_COINS_PLACEMENT,
+            opened: HandleOnVideoOpened,
+            answered: (_, adId) => Log.Info($"FreeCoinsAdsPane - reward video: {adId}")
+        );
         _videoAdOpen = false;
-        Log.Info($"FreeCoinsAdsPane - reward video: {video.AdId}");
         switch (video.Outcome)
         {
             case VideoOutcome.Failed:
@@ -180,8 +183,10 @@ public sealed class FreeCoinsAdsPane : View
     private async Task ClaimReward(CancellationTokenSource cts)
     {
         Log.Info("FreeCoinsAdsPane - video done");
-        // The video has closed by the time its outcome is known, so the wait for it is over at once.
+        // The video has closed by the time its outcome is known, so one frame's wait is the whole of it. A pane
+        // disabled meanwhile claims nothing.
         Log.Info("FreeCoinsAdsPane - waiting for ad close");
+        await Wait.NextFrame(cts.Token);
         var result = await Service<IBankService>().PostClaimCoinAds(_coinAdsToken?.Token, cts);
         Log.Info("FreeCoinsAdsPane - post reward");
         if (result.HandleFailureWithoutContent())
