@@ -81,5 +81,8 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
         payload.Ticket.TicketPrefab?.Instantiate(ticketContent);
     }
 
-    public sealed record Payload(Ticket Ticket);
+    public sealed class Payload(Ticket ticket)
+    {
+        public Ticket Ticket { get; } = ticket;
+    }
 }

@@ -8,9 +8,12 @@ public sealed partial class ShopScreen
         SpecialEvents,
     }
 
-    public sealed record Payload(ScreenTab Tab, Payload.ScrollToElement ScrollTo = Payload.ScrollToElement.Null)
+    public sealed class Payload(ScreenTab tab, Payload.ScrollToElement scrollTo = Payload.ScrollToElement.Null)
         : IScreenPayload
     {
+        public ScreenTab Tab { get; } = tab;
+        public ScrollToElement ScrollTo { get; } = scrollTo;
+
         public enum ScrollToElement
         {
             Null,
