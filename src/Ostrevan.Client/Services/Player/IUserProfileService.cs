@@ -55,5 +55,5 @@ public interface IUserProfileService : IService
     );
 
     /// <summary>Against the published balance, cash first. An unknown balance affords nothing that has a price.</summary>
-    CanAffordState CheckIfCanAfford(long priceCash, long priceCoins);
+    CanAffordState CheckIfCanAfford(long cashPrice, long coinsPrice);
 }

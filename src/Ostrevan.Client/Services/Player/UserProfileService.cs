@@ -145,11 +145,11 @@ public sealed partial class UserProfileService : IUserProfileService
         CancellationTokenSource? cts
     ) => _api.Get<WireOtherPlayer>($"/player/details/{playerId}", cts).ToResult(OtherPlayerErrors, ToOtherPlayer);
 
-    public IUserProfileService.CanAffordState CheckIfCanAfford(long priceCash, long priceCoins)
+    public IUserProfileService.CanAffordState CheckIfCanAfford(long cashPrice, long coinsPrice)
     {
         var (cash, coins) = BalanceObservable.Value ?? PlayerSelfBalance.Unknown;
-        return priceCash > 0 && cash < priceCash ? IUserProfileService.CanAffordState.NoCash
-            : priceCoins > 0 && coins < priceCoins ? IUserProfileService.CanAffordState.NoCoins
+        return cashPrice > 0 && cash < cashPrice ? IUserProfileService.CanAffordState.NoCash
+            : coinsPrice > 0 && coins < coinsPrice ? IUserProfileService.CanAffordState.NoCoins
             : IUserProfileService.CanAffordState.CanAfford;
     }
 
