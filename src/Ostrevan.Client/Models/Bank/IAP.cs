@@ -38,5 +38,6 @@ public class IAP
     public static FamilyNameIap GetFamilyName(string? name) =>
         WireNames.Parse<FamilyNameIap>(name, "FamilyName enumeration");
 
-    public IAPReward? GetRewardOfType(RewardType type) => Array.Find(Rewards, reward => reward.RewardType == type);
+    public IAPReward? GetRewardOfType(RewardType rewardType) =>
+        Array.Find(Rewards, reward => reward.RewardType == rewardType);
 }
