@@ -111,6 +111,11 @@ public class VenueWidgetTests
         var card = Show(PropertyInfoCard.Create());
         var continent = card.GetComponentInChildren<ContinentLabel>(includeInactive: true)!;
 
+        // A fresh card has no continent to name, so it shows no empty chip for one.
+        card.UpdateContent(new Property { CategoryId = "shop", Name = "Corner" }, showSuitcaseIcon: false);
+        Assert.False(continent.Object.IsActive);
+        Assert.False(continent.Object.Parent!.IsActive);
+
         card.UpdateContent(new Property { CategoryId = "Country", Continent = "EU" }, showSuitcaseIcon: false);
         card.UpdateContent(new Property { CategoryId = "shop", Name = "Corner" }, showSuitcaseIcon: false);
 

@@ -31,7 +31,8 @@ public partial class PropertyInfoCard
                     )
                     .Gap(10),
                 Ui.Row(
-                        ContinentLabel.Create().As(out card.continentLabel),
+                        // Hidden until a country or a continent is shown: other venues leave it as it was.
+                        ContinentLabel.Create().Hidden().As(out card.continentLabel),
                         PropertySpecialBoost.Create().As(out card.propertySpecialBoost)
                     )
                     .Hidden()
