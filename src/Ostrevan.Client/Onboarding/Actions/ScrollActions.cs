@@ -23,7 +23,7 @@ public sealed class OnboardingScrollToIncomeButtonAction : OnboardingStepAction
 
         await WhenStill([scroll.Content], step);
         if (step.IsRunning && scroll.IsAlive())
-            scroll.Position = new Vector2(0, 2000);
+            scroll.Position = new Vector2(0, 2000 * Ui.Dp);
     }
 }
 
