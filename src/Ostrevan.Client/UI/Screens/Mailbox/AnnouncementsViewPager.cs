@@ -33,11 +33,7 @@ public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.I
 
     protected override void BeforeLoad() => list.StartImageQueue();
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        list.StopImageQueue();
-    }
+    protected override void CancelImages() => list.StopImageQueue();
 
     protected override void OnEnable()
     {

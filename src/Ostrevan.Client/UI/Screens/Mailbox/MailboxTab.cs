@@ -16,7 +16,6 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
 
     public override void OnEnter()
     {
-        Clear();
         base.OnEnter();
         RenewCts();
         BeforeLoad();
@@ -30,9 +29,14 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
     {
         base.OnExit();
         RenewCts();
+        CancelImages();
+        // A load that leaving cut short would hold the pull, and refuse the load of the next entry.
         swipeRefresh.ReleaseRefreshing();
         Clear();
     }
+
+    /// <summary>Stops the photos of the rows on their way, as the requests have been.</summary>
+    protected virtual void CancelImages() { }
 
     protected override void OnEnable()
     {

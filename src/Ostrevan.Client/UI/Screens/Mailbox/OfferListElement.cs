@@ -33,7 +33,7 @@ public sealed class OfferListElement : PoolPrefab
                 .OnCard()
                 .Tappable(12)
                 .Named("OfferButton")
-                .OnClick(row.HandleClick)
+                .As(out row.offerButton)
                 .Object.Add(row)
     );
 
@@ -44,19 +44,27 @@ public sealed class OfferListElement : PoolPrefab
     private Label offerMessageText = null!;
     private Image offerIconImage = null!;
     private Image cornerNewOfferNotifier = null!;
+    private Button offerButton = null!;
 
-    public Action<IOffer?>? OnOfferClick { get; set; }
+    /// <summary>The row was tapped, with the offer it shows.</summary>
+    public event Action<object, IOffer?>? OnOfferClick;
+
     public IOffer? OfferData { get; private set; }
+
+    /// <summary>Drops the listeners of a row's earlier use, so that a recycled row opens its offer once.</summary>
+    public void ClearOnOfferClick() => OnOfferClick = null;
+
     public bool IsMarkedNew => cornerNewOfferNotifier.Object.IsActive;
 
     public void Setup(IOffer offer, DateTime lastOpened)
     {
+        avatarWithFrame.Reset();
         OfferData = offer;
-        UpdateAvatar();
-        DayLists.SetSentence(offerMessageText, GetOfferMessage(offer, offerMessageText.Color));
+        DayLists.SetSentence(offerMessageText, GetOfferMessage(offer));
         offerIconImage.Sprite = Sprite.Glyph(
             offer is PropertyCounteroffer or LandCounteroffer ? Glyph.SwapHorizontal : Glyph.Handshake
         );
+        avatarWithFrame.Setup(offer.Avatar, offer.ContractorFrameID, offer.SellerLevel);
         cornerNewOfferNotifier.SetActive(offer.CreatedAt > lastOpened);
     }
 
@@ -71,9 +79,9 @@ public sealed class OfferListElement : PoolPrefab
     }
 
     /// <summary>The other player's name, highlighted and taken literally, and what the offer is for.</summary>
-    public static string GetOfferMessage(IOffer offer, Color textColour)
+    public string GetOfferMessage(IOffer offer)
     {
-        var name = DayLists.Highlight(offer.ContractorName, highlightTextColorKey, textColour);
+        var name = DayLists.Highlight(offer.ContractorName, highlightTextColorKey, offerMessageText.Color);
         return offer switch
         {
             PropertyOffer property => Texts.Format("offer.user.made.you.offer", name, VenueName(property)),
@@ -96,5 +104,12 @@ public sealed class OfferListElement : PoolPrefab
         EmojiCrestsManager.GetCapitalCityEmojiString(offer.CategoryId, offer.PropertyID)
         + Markup.Literal(((IOffer)offer).ProductName);
 
-    private void HandleClick() => OnOfferClick?.Invoke(OfferData);
+    // A row is in use exactly while it is enabled: the list keeps the ones it does not show inactive.
+    protected override void OnEnable()
+    {
+        offerButton.Clicked += HandleClick;
+        WhenDeactivated(() => offerButton.Clicked -= HandleClick);
+    }
+
+    private void HandleClick() => OnOfferClick?.Invoke(this, OfferData);
 }

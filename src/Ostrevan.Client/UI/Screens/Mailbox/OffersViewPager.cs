@@ -56,11 +56,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
         });
     }
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        _imageDownloader.Cancel();
-    }
+    protected override void CancelImages() => _imageDownloader.Cancel();
 
     private void HandleOnCloudMessageReceived(FirebaseCloudMessagesService.MessageData message)
     {
@@ -125,12 +121,13 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
             case (OfferListElement row, PoolData offer):
                 _imageDownloader.Bind(offer.Offer.Avatar, () => row.OfferData?.Avatar, row.UpdateAvatar);
                 row.Setup(offer.Offer, _lastOpenScreenDate);
-                row.OnOfferClick = HandleOfferElementListClick;
+                row.ClearOnOfferClick();
+                row.OnOfferClick += HandleOfferElementListClick;
                 break;
         }
     }
 
-    private void HandleOfferElementListClick(IOffer? offer)
+    private void HandleOfferElementListClick(object sender, IOffer? offer)
     {
         switch (offer)
         {
