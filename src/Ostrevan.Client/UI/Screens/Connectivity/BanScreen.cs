@@ -43,5 +43,8 @@ public sealed partial class BanScreen : ScreenCanvas
         timerText.Text = "00:00:00";
     }
 
-    public sealed record ScreenPayload(Ban? BanData) : IScreenPayload;
+    public sealed class ScreenPayload(Ban? banData) : IScreenPayload
+    {
+        public Ban? BanData { get; } = banData;
+    }
 }
