@@ -235,6 +235,13 @@ public sealed class DebugToolsTests
         game.Tap("RemoveRentButton");
         game.AssertShows(RentManagerCardController.NoneToDismiss);
 
+        // A silver manager of the game's own is dismissed as well, and the line names no other kind.
+        game.Server.Player.State<RentAccount>().Hire("silver", TimeSpan.FromDays(2), game.Server.World.Now);
+        game.Tap("RemoveRentButton");
+        game.AssertShows(RentManagerCardController.Dismissed);
+        Assert.False(game.Shows("gold manager is dismissed"));
+        Assert.Null(game.Server.Player.State<RentAccount>().ManagerAt(game.Server.World.Now));
+
         game.Tap("SilverRentButton");
         game.AssertShows(RentManagerCardController.PremiumLasts);
         game.Network.Requests.Clear();

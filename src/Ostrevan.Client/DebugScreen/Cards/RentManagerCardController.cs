@@ -23,7 +23,7 @@ public sealed class RentManagerCardController : DebugCard
 
     public const string NoneToDismiss = "No income manager is working, so there is none to dismiss.";
 
-    public const string Dismissed = "The gold manager is dismissed.";
+    public const string Dismissed = "The income manager is dismissed.";
 
     private const string Gold = "gold";
     private const string Premium = "premium";
