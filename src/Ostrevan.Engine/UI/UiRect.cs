@@ -64,7 +64,10 @@ public sealed partial class UiRect
         set => Move(ref field, value);
     }
 
-    /// <summary>The pivot's distance from the anchors; under a layout group, from the parent's top left corner.</summary>
+    /// <summary>
+    /// The pivot's distance from the anchors, y up like everything on the canvas; under a layout group, from the parent's
+    /// top left corner, so that y is negative below it.
+    /// </summary>
     public Vector2 AnchoredPosition
     {
         get => IsLaidOut ? SlotPivot + Shift : _offset;
