@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Continents;
@@ -6,6 +7,8 @@ using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Screens.Continents;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine;
+using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Continents;
@@ -67,6 +70,20 @@ public class ContinentsTests
         game.Find<ContinentsConvertConfirmationPopup>();
         game.Tap("DeclineButton");
         Assert.False(game.HasPopup);
+        var analytics = Runtime.Get<DesktopAnalytics>();
+        Assert.Single(analytics.Sent("conversion_canceled"));
+
+        // A tap beside the question closes it as well, without declining.
+        game.Tap("GetSharesButton");
+        Choose(
+            game,
+            game.Find<ContinentsConvertToFragmentsPopup>().GetComponentInChildren<CountryToConvertListElement>()!,
+            1
+        );
+        game.Tap("CompleteButton");
+        game.Tap(new Vector2(20, 20));
+        Assert.False(game.HasPopup);
+        Assert.Single(analytics.Sent("conversion_canceled"));
 
         game.ExpectError("Client Error");
         game.Network.On("/continents/convert").Refuse("NOPE");

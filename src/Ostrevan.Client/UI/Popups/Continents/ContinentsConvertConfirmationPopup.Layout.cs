@@ -7,43 +7,42 @@ public sealed partial class ContinentsConvertConfirmationPopup
         "ContinentsConvertConfirmationPopup",
         popup =>
             Ui.Popup(
-                    popup,
-                    Ui.Overlay(
-                        Ui.Column(
-                                Ui.Disc(Glyph.SwapHorizontalCircleOutline, Role.Brand, 56).AlignSelf(Align.Center),
-                                Ui.Text("continent.conversion.confirm.title", TextStyle.Heading).Centered(),
-                                Ui.Well(
-                                        Ui.Lines().Named("Countries").As(out popup.parentForCountriesList),
-                                        Ui.Divider(),
-                                        Ui.Label(TextStyle.Body).As(out popup.lostCountriesValueLabel)
-                                    )
-                                    .Gap(6)
-                                    .As(out popup.countriesContentSizeFitter),
-                                Ui.Text("continent.conversion.no.shares.chosen", TextStyle.Hint)
-                                    .Centered()
-                                    .As(out popup.bottomLabelNoCountriesToConvert),
-                                Ui.Text("continent.conversion.you.gain", TextStyle.Strong).As(out popup.youGainLabel),
-                                Ui.Strip(116, Ui.Row().Named("Rewards").Gap(Ui.Gap).As(out popup.parentForRewardsList))
-                                    .As(out popup.rewardsWrapperRt),
-                                Ui.Label(TextStyle.Body).As(out popup.gainContinentValueLabel),
-                                Ui.Row(
-                                    Ui.QuietButton("global.cancel")
-                                        .Named("DeclineButton")
-                                        .Grow()
-                                        .OnClick(popup.HandleOnClickDeclineConvert),
-                                    Ui.PositiveButton("continent.conversion.convert")
-                                        .Named("ConvertButton")
-                                        .Grow()
-                                        .OnClick(popup.HandleOnClickConfirmConvert)
-                                        .As(out popup.convertButton)
+                popup,
+                Ui.Overlay(
+                    Ui.Column(
+                            Ui.Disc(Glyph.SwapHorizontalCircleOutline, Role.Brand, 56).AlignSelf(Align.Center),
+                            Ui.Text("continent.conversion.confirm.title", TextStyle.Heading).Centered(),
+                            Ui.Well(
+                                    Ui.Lines().Named("Countries").As(out popup.parentForCountriesList),
+                                    Ui.Divider(),
+                                    Ui.Label(TextStyle.Body).As(out popup.lostCountriesValueLabel)
                                 )
+                                .Gap(6)
+                                .As(out popup.countriesContentSizeFitter),
+                            Ui.Text("continent.conversion.no.shares.chosen", TextStyle.Hint)
+                                .Centered()
+                                .As(out popup.bottomLabelNoCountriesToConvert),
+                            Ui.Text("continent.conversion.you.gain", TextStyle.Strong).As(out popup.youGainLabel),
+                            Ui.Strip(116, Ui.Row().Named("Rewards").Gap(Ui.Gap).As(out popup.parentForRewardsList))
+                                .As(out popup.rewardsWrapperRt),
+                            Ui.Label(TextStyle.Body).As(out popup.gainContinentValueLabel),
+                            Ui.Row(
+                                Ui.QuietButton("global.cancel")
+                                    .Named("DeclineButton")
+                                    .Grow()
+                                    .OnClick(popup.HandleOnClickDeclineConvert),
+                                Ui.PositiveButton("continent.conversion.convert")
+                                    .Named("ConvertButton")
+                                    .Grow()
+                                    .OnClick(popup.HandleOnClickConfirmConvert)
+                                    .As(out popup.convertButton)
                             )
-                            .Gap(Ui.Margin)
-                            .As(out popup.popupContentPane),
-                        Ui.Spinner().Pin(Anchor.Center).Hidden().As(out popup.loader)
-                    )
+                        )
+                        .Gap(Ui.Margin)
+                        .As(out popup.popupContentPane),
+                    Ui.Spinner().Pin(Anchor.Center).Hidden().As(out popup.loader)
                 )
-                .OnBackground(popup.HandleOnClickDeclineConvert)
+            )
     );
 
     private SceneObject popupContentPane;
