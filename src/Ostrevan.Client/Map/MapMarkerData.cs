@@ -2,8 +2,15 @@ using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.Map;
 
-public readonly record struct MapMarkerData(string? Id, double Latitude, double Longitude, string? CategoryId = "")
+public readonly record struct MapMarkerData
 {
+    public MapMarkerData(string? id, double latitude, double longitude, string? categoryId = "") =>
+        (Id, Latitude, Longitude, CategoryId) = (id, latitude, longitude, categoryId);
+
+    public string? Id { get; init; }
+    public double Latitude { get; init; }
+    public double Longitude { get; init; }
+    public string? CategoryId { get; init; }
     public bool IsContinent => CategoryId == "continent";
     public GeoPoint Location => new(Latitude, Longitude);
 

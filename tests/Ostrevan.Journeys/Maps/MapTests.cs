@@ -201,13 +201,13 @@ public sealed class MapTests
 
         var (box, ends) = (map.AddLootboxMarker(new("box", Home.Latitude, Home.Longitude)), 0);
         box.OnTimerEnd += () => ends++;
-        box.UpdateContent(new LootboxMarker.Payload(null, null, false, Time.UtcNow.AddSeconds(3), IsClaimed: true));
+        box.UpdateContent(new LootboxMarker.Payload(null, null, false, Time.UtcNow.AddSeconds(3), isClaimed: true));
         Assert.Equal("00:00:03", box.GetComponentInChildren<WorldText>()!.Text);
         game.Play(6);
         Assert.Equal(1, ends);
 
         // Hidden in the last second of its count, the timer says it has stopped and does not end.
-        box.UpdateContent(new LootboxMarker.Payload(null, null, false, Time.UtcNow.AddSeconds(3), IsClaimed: true));
+        box.UpdateContent(new LootboxMarker.Payload(null, null, false, Time.UtcNow.AddSeconds(3), isClaimed: true));
         game.Play(2.5);
         var timer = box.GetComponentInChildren<WorldSpaceTextTimer>()!;
         timer.SetActive(false);

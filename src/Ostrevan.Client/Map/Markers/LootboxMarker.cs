@@ -41,11 +41,12 @@ public sealed class LootboxMarker : ListMarker<LootboxMarker.Payload>
             worldSpaceTextTimer.SetupTimer(payload.RefreshAt);
     }
 
-    public sealed record Payload(
-        Sprite? Icon,
-        Sprite? ClaimedIcon,
-        bool Claimable,
-        DateTime? RefreshAt,
-        bool IsClaimed
-    );
+    public sealed class Payload(Sprite? icon, Sprite? claimedIcon, bool claimable, DateTime? refreshAt, bool isClaimed)
+    {
+        public Sprite? Icon { get; } = icon;
+        public Sprite? ClaimedIcon { get; } = claimedIcon;
+        public bool Claimable { get; } = claimable;
+        public DateTime? RefreshAt { get; } = refreshAt;
+        public bool IsClaimed { get; } = isClaimed;
+    }
 }
