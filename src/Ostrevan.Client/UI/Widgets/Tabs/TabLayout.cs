@@ -14,8 +14,8 @@ public sealed partial class TabLayout : Component
     /// <summary>Creates the pages at once, and their buttons in the next frame. A strip that is not on show gets none.</summary>
     public void Setup(
         ViewPagerTab.IViewPagerTabListener? listener,
-        IScreenCanvasCallbackListener? screen,
-        params TabData[] tabs
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        params TabData[] tabsData
     )
     {
         if (viewPager is null)
@@ -25,8 +25,8 @@ public sealed partial class TabLayout : Component
         }
 
         if (Object.IsActiveInHierarchy)
-            CreateButtons(tabs).Forget();
-        viewPager.Setup(listener, screen, ViewPagerTabChanged, tabs);
+            CreateButtons(tabsData).Forget();
+        viewPager.Setup(listener, screenCallbackListener, ViewPagerTabChanged, tabsData);
     }
 
     public void SelectTabByIndex(int index, bool instantApply)
