@@ -95,6 +95,3 @@ public sealed record ActivityLevelUp(long NewLevel) : ActivityBase
 }
 
 public sealed record ActivityRentBoostExpired : ActivityBase;
-
-/// <summary>Put in by the list before the first row of each day.</summary>
-public sealed record ActivitySeparatorHeader : ActivityBase;
