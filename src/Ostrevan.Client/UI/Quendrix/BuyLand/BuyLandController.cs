@@ -93,7 +93,6 @@ public sealed class BuyLandController : View
         landRentForSevenDays.Text = Numbers.Cash(land.RentSevenDays);
         valueWithTaxLabel.Text = Texts.Format("card.value.with.tax", $"{land.Tax * 100:0.##}");
         landValueWithTax.Text = Numbers.Cash(land.Price);
-        landValueWithTax.SetTextColor(valueWithTaxRegularTextColor);
         Sheet.UpdateUI(land.PriceCoins, land.BuyTaxCoins);
         // The sheet's buttons answer from each filling until the next clearing, once however often it is filled.
         UnhookSheet();

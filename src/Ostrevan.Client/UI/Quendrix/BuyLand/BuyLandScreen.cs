@@ -48,7 +48,11 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             Enter().Forget();
     }
 
-    protected override void ClearOnExit() => landInfoCard.Clear();
+    protected override void ClearOnExit()
+    {
+        StopFollowingLocation();
+        landInfoCard.Clear();
+    }
 
     public override void OnBackButtonPress()
     {

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.GPS;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Utils;
@@ -57,6 +58,7 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
     where TPayload : LandMapReturn
 {
     private CancellationToken _following;
+    private Observer<LocationModel?>? _locationObserver;
 
     /// <summary>The payload of the last valid entry.</summary>
     public TPayload? Data { get; private set; }
@@ -139,8 +141,16 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
             return;
 
         _following = WhileActive;
-        Service<IGPSService>()
+        _locationObserver = Service<IGPSService>()
             .Follow(fix => _currentLocation = new(fix.latitude, fix.longitude, fix.isFromMockProvider), WhileActive);
+    }
+
+    /// <summary>Stops following the position, and with it the device's updates, until it is followed again.</summary>
+    protected void StopFollowingLocation()
+    {
+        _locationObserver?.StopObserving();
+        _locationObserver = null;
+        _following = default;
     }
 
     protected void LogNoGps() => Service<IGPSService>().LogNotReady(_currentLocation);
