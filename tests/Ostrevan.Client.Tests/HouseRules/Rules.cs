@@ -405,6 +405,42 @@ public static class Rules
                 .Select(variable => variable.Identifier.Text),
         ];
 
+    /// <summary>
+    /// A task let go with a bare <c>Forget()</c> whose method the same class runs under <c>Logged</c> at another call:
+    /// <c>M(...).Forget()</c> beside <c>M(...).Logged(...)</c>.
+    /// </summary>
+    private static IEnumerable<Place> LetGoWithoutItsText(ViewFile file) =>
+        file
+            .Root.DescendantNodes()
+            .OfType<InvocationExpressionSyntax>()
+            .Where(call =>
+                StartedBy(call, "Forget") is { } work
+                && work != "Logged"
+                && call.Ancestors().OfType<TypeDeclarationSyntax>().FirstOrDefault() is { } type
+                && LoggedOf.Value[type.Identifier.Text].Contains(work)
+            )
+            .Select(call => At(file, call));
+
+    /// <summary>The name of the method whose task a call to <paramref name="helper"/> is made on: <c>M</c> of <c>M(...).helper(...)</c>.</summary>
+    private static string? StartedBy(InvocationExpressionSyntax call, string helper) =>
+        call.Expression is MemberAccessExpressionSyntax { Expression: InvocationExpressionSyntax work } access
+        && access.Name.Identifier.Text == helper
+            ? LastName(work.Expression)
+            : null;
+
+    /// <summary>The methods that each class, its partial parts together, runs under <c>Logged</c> at some call.</summary>
+    private static readonly Lazy<Dictionary<string, HashSet<string>>> LoggedOf = new(() =>
+        Parts.Value.ToDictionary(
+            parts => parts.Key,
+            parts =>
+                parts
+                    .SelectMany(part => part.DescendantNodes().OfType<InvocationExpressionSyntax>())
+                    .Select(call => StartedBy(call, "Logged"))
+                    .OfType<string>()
+                    .ToHashSet()
+        )
+    );
+
     public static readonly Rule[] All =
     [
         new(
@@ -802,6 +838,23 @@ public static class Rules
                 && TakesASource.Value.Contains(name)
             ),
             []
+        ),
+        new(
+            "Work a view logs with its text is let go with it",
+            "Where a view has a text for a fault of its work, the work runs under Logged with it, wherever it starts, "
+                + "and is then let go: Work().Logged(text).Forget() logs the fault once, with the text. Forget alone "
+                + "logs what no text covers as an unhandled fault, its stack naming the view. A method that one call "
+                + "runs under Logged and another lets go with Forget alone logs the same fault two ways, once "
+                + "without its text.",
+            LetGoWithoutItsText,
+            [
+                new(
+                    "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
+                    "Refresh",
+                    "the text belongs to the refresh after a collection or a timer end; the section's other "
+                        + "refreshes have none"
+                ),
+            ]
         ),
         new(
             "A rewarded video only through View.WatchRewardedVideo",

@@ -107,7 +107,7 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
             _promoCountdown = StartRoutine(async token =>
             {
                 await SkillPromotions.WaitUntil(end, token);
-                RefreshUI().Forget();
+                RefreshUI().Logged().Forget();
             });
     }
 
