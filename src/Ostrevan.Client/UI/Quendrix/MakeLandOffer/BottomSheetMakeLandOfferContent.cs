@@ -66,7 +66,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
         }
 
         _mapLand = mapLand;
-        makeAnOfferButton.Text = $"{Texts.Get("marketplace.offer.make")} <sprite=0>{makeOfferCoinsPrice:n0}";
+        makeAnOfferButton.Text = $"{Texts.Get("marketplace.offer.make")} <sprite=0>{makeOfferCoinsPrice}";
         SetRequiredLevel(
             Service<IUserProfileService>().Level >= Service<IQuendrixService>().QuendrixEnterLevelRequirement
         );

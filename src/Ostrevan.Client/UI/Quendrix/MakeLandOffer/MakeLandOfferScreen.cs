@@ -74,13 +74,16 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
         await FollowLocation();
     }
 
+    protected override void ClearOnExit() => StopFollowingLocation();
+
     private async Task RefreshUI(CancellationTokenSource cts)
     {
-        var land = Data!.GetMapLand;
-        ShowTileOnMap(land.Lat, land.Lon);
-        makeLandOfferController.UpdateContent(land, GetConfig<QuendrixConfig>().MakeLandOfferCoinsPrice);
+        SetupMapLandFrame();
+        makeLandOfferController.UpdateContent(Data!.GetMapLand, GetConfig<QuendrixConfig>().MakeLandOfferCoinsPrice);
         await SetupBalance(cts);
     }
+
+    private void SetupMapLandFrame() => ShowTileOnMap(Data!.GetMapLand.Lat, Data.GetMapLand.Lon);
 
     /// <summary>The balance reaches the screen by the profile's observable; only a failure needs saying.</summary>
     private async Task SetupBalance(CancellationTokenSource cts)
@@ -137,7 +140,19 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
         }
 
         if (result.Content is { } offerID)
-            AnalyticsSendEvent_MakeLandOffer(offerID, args.CashValue, land, here);
+        {
+            var corner = land.Coordinates.FirstOrDefault();
+            AnalyticsSendEvent_MakeLandOffer(
+                offerID,
+                args.CashValue,
+                land.Col,
+                land.Row,
+                corner.Latitude,
+                corner.Longitude,
+                here.Latitude,
+                here.Longitude
+            );
+        }
         var popup = Popups.ShowText(
             PopupIdentifier.Content,
             Texts.Get("made.land.offer.popup.info"),
@@ -166,20 +181,21 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     private void AnalyticsSendEvent_MakeLandOffer(
         long transactionID,
         long askingPrice,
-        MapLand land,
-        Models.GPS.Coordinates player
-    )
-    {
-        var corner = land.Coordinates.FirstOrDefault();
+        long col,
+        long row,
+        double landLat,
+        double landLon,
+        double playerLat,
+        double playerLon
+    ) =>
         Services.Analytics.Track.Event(
             "p2p_land_make_offer",
-            ("land_parcel_id", $"{land.Row}_{land.Col}"),
+            ("land_parcel_id", $"{row}_{col}"),
             ("transaction_id", transactionID),
-            ("player_lat", player.Latitude),
-            ("player_lon", player.Longitude),
-            ("lat", corner.Latitude),
-            ("lon", corner.Longitude),
+            ("player_lat", playerLat),
+            ("player_lon", playerLon),
+            ("lat", landLat),
+            ("lon", landLon),
             ("cash_asking_price", askingPrice)
         );
-    }
 }
