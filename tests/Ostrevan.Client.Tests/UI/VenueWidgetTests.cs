@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Labels;
 using Ostrevan.Client.UI.Widgets.Venues;
 using Ostrevan.Engine;
@@ -76,6 +77,20 @@ public class VenueWidgetTests
         Assert.Equal(0, rolled.Item2, 1);
         Assert.True(rolled.Item1 < 0);
         Assert.Equal(rolled, (first.Rect.Shift.Y, second.Rect.Shift.Y));
+    }
+
+    [Fact]
+    public void The_new_tags_shine_stays_inside_its_rounded_ends()
+    {
+        using var game = TestGame.Start();
+        var tag = Show(LabelNewAnimation.Create().Holding(MovingFlareAnimation.Shine(1, out var shine)));
+        game.Step();
+
+        // The shine just inside the tag's left end, whose corners lie outside its rounded edge.
+        shine.Rect.Shift = new Vector2(shine.Rect.Width, 0);
+        var picture = Stage.Current.Capture(tag.Object.Rect.WorldBounds);
+
+        Assert.Equal(picture.PixelAt(picture.Width - 1, 0), picture.PixelAt((int)(shine.Rect.Width * 0.5f), 1));
     }
 
     [Fact]

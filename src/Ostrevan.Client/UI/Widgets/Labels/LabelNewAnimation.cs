@@ -24,10 +24,11 @@ public sealed class LabelNewAnimation : Component
     {
         var tag = new LabelNewAnimation();
         tag.labelText2.Rect.Shift = new Vector2(0, Below);
-        return Ui.Box(Role.Coins, 9)
+        // The clip keeps the rounded ends of the tag, so that a shine crossing it shows nothing past them.
+        return Ui.Box(Role.Coins, Height / 2)
             .Named("LabelNew")
             .Size(38, Height)
-            .With(new Clip())
+            .With(new Clip { Radius = Height / 2 * Ui.Dp })
             .Holding(tag.labelText, tag.labelText2)
             .Object.Add(tag);
     }
