@@ -231,7 +231,9 @@ public sealed class TutorialJourneyTests
         game.Tap("CounterofferButton");
         game.AssertShows("Type your price");
         game.Tap("CounterofferButton");
-        game.AssertShows("Happy with your answer?");
+        // Orwick names the button that the question shows.
+        game.AssertShows("Happy with your answer? Tap OK to send it.");
+        Assert.Equal("OK", game.Find("ConfirmPopup/ButtonPositive").GetComponentInChildren<Label>()!.PlainText);
         game.Tap("ConfirmPopup/ButtonPositive");
         game.AwaitScreen(ScreenIdentifier.Mailbox);
         game.AssertShows("Sold, and at a profit!");
