@@ -221,6 +221,23 @@ public sealed class PersonaliseTests
         );
     }
 
+    [Fact]
+    public void A_frame_held_beyond_its_allowed_count_is_worn_at_a_tap_and_not_offered_again()
+    {
+        using var game = OpenPersonalise();
+        var frame = Tile<FramesController>(
+            game,
+            tile => tile.Id is not (null or "") && tile.Data.IsUnlocked && !tile.IsPicked
+        );
+        frame.Data.MaxAllowedItemsCount = 1;
+        frame.Data.ItemsCount = 2;
+        frame.Setup(frame.Data, frame.Id);
+
+        game.Tap(frame);
+        Assert.Equal(frame.Id, game.Find<FramesController>().PickedFrameID);
+        Assert.False(game.Shows("Yes"));
+    }
+
     internal static TestGame OpenPersonalise(TestGame? game = null)
     {
         game ??= TestGame.Start(Account.Established);

@@ -8,10 +8,9 @@ public abstract partial class LookTile
     public const float Size = 72;
     private const float MarkerSize = 24;
 
-    /// <summary>The tile as both kinds draw it: the picture, its ring when worn, and the marker of its state.</summary>
+    /// <summary>The tile as both kinds draw it: the picture and the marker of its state.</summary>
     protected static Node Layout(LookTile tile) =>
         Ui.Area(
-                Ui.Box(Role.Brand, Size / 2, Ui.Wash).Named("PickedRing").Fill().Hidden().As(out tile.pickedRing),
                 AvatarWithFrame
                     .Create(Size - 8)
                     .Named("Picture")
@@ -32,7 +31,6 @@ public abstract partial class LookTile
             .OnClick(tile.HandleTap)
             .Set(button => tile.tooltip = TooltipTrigger.On(button));
 
-    private Image pickedRing;
     private AvatarWithFrame picture;
     private CanvasGroup pictureFade;
     private Image itemLock;

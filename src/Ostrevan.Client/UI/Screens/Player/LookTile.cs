@@ -27,13 +27,12 @@ public abstract partial class LookTile : View
     public bool IsPicked => _isPicked;
 
     /// <summary>
-    /// Owned, which for the leading tiles (the photo, no frame) is always so: an avatar held up to its allowed count or
-    /// beyond, a frame held exactly to it.
+    /// Owned, which for the leading tiles (the photo, no frame) is always so: a look held up to its allowed count or
+    /// beyond, so that one held beyond it is never offered for sale again.
     /// </summary>
     public bool IsOwned => Id is null or "" || (Data.IsUnlocked && IsHeldInFull(Data));
 
-    public static bool IsHeldInFull(PersonalItem item) =>
-        item is Frame ? item.ItemsCount == item.MaxAllowedItemsCount : item.ItemsCount >= item.MaxAllowedItemsCount;
+    public static bool IsHeldInFull(PersonalItem item) => item.ItemsCount >= item.MaxAllowedItemsCount;
 
     /// <summary>The picture that the tile shows of its avatar, or of the avatar that its frame goes round.</summary>
     public PlayerAvatar? Avatar { get; private set; }
@@ -95,7 +94,6 @@ public abstract partial class LookTile : View
             (Data.ConditionsTypes?.Contains(UnlockConditionType.Vip) == true ? vipLock : itemLock).SetActive(true);
 
         pictureFade.Alpha = IsOwned ? 1 : DISABLED_ELEMENT_OPACITY;
-        pickedRing.SetActive(_isPicked);
     }
 
     protected abstract void RaiseTap();
