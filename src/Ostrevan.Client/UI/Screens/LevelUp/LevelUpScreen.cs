@@ -78,11 +78,21 @@ public sealed partial class LevelUpScreen : ScreenCanvas
             Settings.SetValue(ISettingsService.LAST_LEVEL_UP_SCREEN_OPENED, (int)_payload.Level);
     }
 
-    public sealed record ScreenPayload(
-        LevelUpIAP? LevelUpIAP,
-        long Level,
-        decimal CashLimit,
-        decimal CoinsBonus,
-        PlayerDetails PlayerDetails
-    ) : IScreenPayload;
+    public sealed class ScreenPayload(
+        LevelUpIAP? levelUpIAP,
+        long level,
+        decimal cashLimit,
+        decimal coinsBonus,
+        PlayerDetails details
+    ) : IScreenPayload
+    {
+        /// <summary>The offer of the new level, if there is one.</summary>
+        public LevelUpIAP? LevelUpIAP => levelUpIAP;
+        public long Level => level;
+        public decimal CashLimit => cashLimit;
+        public decimal CoinsBonus => coinsBonus;
+
+        /// <summary>The player's avatar and frame.</summary>
+        public PlayerDetails PlayerDetails => details;
+    }
 }
