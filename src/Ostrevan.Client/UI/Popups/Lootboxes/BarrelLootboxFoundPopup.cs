@@ -56,9 +56,10 @@ public sealed class BarrelLootboxFoundPopup : Popup
     }
 
     /// <summary>The two texts are keys, and the image is the scene behind the chest.</summary>
-    public sealed record Payload(
-        string FoundLootboxHeaderText,
-        string FoundLootboxContentText,
-        Sprite? FoundLootboxImage
-    );
+    public sealed class Payload(string header, string content, Sprite? image)
+    {
+        public string FoundLootboxHeaderText => header;
+        public string FoundLootboxContentText => content;
+        public Sprite? FoundLootboxImage => image;
+    }
 }

@@ -4,12 +4,11 @@ namespace Ostrevan.Client.UI.Popups.Lootboxes;
 
 public sealed partial class LootboxClaimPopup
 {
-    /// <param name="LootboxesRewards">One entry a lootbox, in the order they open.</param>
-    public sealed record Payload(
-        LootboxesConfig.SingleLootboxConfig? LootboxConfig,
-        List<LootboxFinalize>? LootboxesRewards
-    )
+    /// <param name="rewards">One entry a lootbox, in the order they open.</param>
+    public sealed class Payload(LootboxesConfig.SingleLootboxConfig? config, List<LootboxFinalize>? rewards)
     {
-        public int LootboxesAmount { get; } = LootboxesRewards?.Count ?? 0;
+        public LootboxesConfig.SingleLootboxConfig? LootboxConfig => config;
+        public List<LootboxFinalize>? LootboxesRewards => rewards;
+        public int LootboxesAmount { get; } = rewards?.Count ?? 0;
     }
 }

@@ -45,5 +45,8 @@ public abstract partial class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Pa
         takeCoinsButton.Text = $"{Texts.Get("daily.reward.claim")} {basic?.Coins ?? 0}<sprite=0>";
     }
 
-    public sealed record Payload(NearbyReward NearbyReward);
+    public sealed class Payload(NearbyReward reward)
+    {
+        public NearbyReward NearbyReward => reward;
+    }
 }
