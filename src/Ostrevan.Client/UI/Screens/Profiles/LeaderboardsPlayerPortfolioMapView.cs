@@ -196,7 +196,9 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
     private void ShowHoldingAt(IMarker pin)
     {
         bottomSheet.Show();
-        var holding = _portfolioViewListener?.PortfolioProperties.Find(holding => holding.ID == pin.MarkerData.Id);
+        var holding = _portfolioViewListener?.PortfolioProperties.Find(holding =>
+            holding.PropertyId == pin.MarkerData.Id
+        );
         if (holding is null)
             return;
 

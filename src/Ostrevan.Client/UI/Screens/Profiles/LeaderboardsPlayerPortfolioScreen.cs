@@ -151,7 +151,7 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
                 LeaderboardDropdownElementData.RankingNameToString(LeaderboardRankingName.Friends),
                 cts
             );
-        var vip = AssignVip(cts);
+        var vip = AssignVip();
         var auctions = Service<IMarketplaceService>().GetAllAuctionsStats(id, cts);
         var locks = Service<IOffersService>().GetLockedVenues(id, cts);
         await Task.WhenAll(friends, vip, auctions, locks);
@@ -172,9 +172,9 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
     }
 
     /// <summary>Whether the viewer's own membership lets them make offers from another's portfolio.</summary>
-    private async Task AssignVip(CancellationTokenSource cts)
+    private async Task AssignVip()
     {
-        var vip = Service<IVIPService>();
+        var (vip, cts) = (Service<IVIPService>(), Cts);
         var (status, config) = (vip.GetVIPStatus(cts), vip.GetVIPConfig(cts));
         await Task.WhenAll(status, config);
         // Each failed answer is told, the status's first.
