@@ -51,8 +51,18 @@ public class ContinentsTests
         game.AssertShows("20");
         game.Tap("CollectButton");
         game.Find<LootboxClaimPopup>();
-        // The shares gained wait beneath.
-        Assert.Single(Ostrevan.Engine.Scenes.Scene.Current.FindAll<ClaimPropertyPopup>(includeInactive: true));
+        // The shares gained wait beneath, told as shares, which no fragments brought.
+        var gained = Assert.Single(
+            Ostrevan.Engine.Scenes.Scene.Current.FindAll<ClaimPropertyPopup>(includeInactive: true)
+        );
+        var words = gained
+            .GetComponentsInChildren<Ostrevan.Engine.Text.Label>(includeInactive: true)
+            .Select(label => label.PlainText);
+        Assert.Contains(
+            words,
+            text => text.Contains($"new shares of {row.Continent.ContinentVenue.PropertyName} are yours")
+        );
+        Assert.DoesNotContain(words, text => text.Contains("ragments"));
         Assert.True(game.Server.Player.Coins >= startCoins + 10);
     }
 

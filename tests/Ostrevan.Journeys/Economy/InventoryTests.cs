@@ -138,6 +138,6 @@ public sealed class InventoryTests
         Assert.Equal(5, player.HoldingIn(wonder.Id)?.Shares);
         Assert.Equal(wantsWord, Scene.Current.Find<ClaimPropertyPopup>() is not null);
         if (wantsWord)
-            game.AssertShows($"Your fragments became shares of {wonder.Name}. New shares: 5.");
+            game.AssertShows($"5 new shares of {wonder.Name} are yours.");
     }
 }

@@ -4,7 +4,7 @@ using Ostrevan.Client.Services.Portfolio;
 
 namespace Ostrevan.Client.UI.Popups.Inventory;
 
-/// <summary>Shows the shares that the player's fragments have turned into.</summary>
+/// <summary>Shows the shares that the player gained, from fragments made whole or from a conversion into a continent.</summary>
 public sealed partial class ClaimPropertyPopup : Popup
 {
     private const float FadeSeconds = 0.3f;
