@@ -4,14 +4,12 @@ using Ostrevan.Platform.Messaging;
 
 namespace Ostrevan.Client.Services.Messaging;
 
-/// <summary>Hands the referral id of an opened invitation link to the referral service, and shortens the links sent.</summary>
+/// <summary>Hands the referral id of an opened invitation link to the referral service.</summary>
 public sealed class FirebaseDynamicLinksService : IFirebaseDynamicLinksService, IDisposable
 {
     public ObservableProperty<Uri?> ReferralLink { get; } = new();
 
     public void Init() => Runtime.Get<IDeepLinks>().LinkReceived += HandleLink;
-
-    public Task<Uri> GetShortLink(Uri longDynamicLink) => Runtime.Get<IDeepLinks>().ShortenLink(longDynamicLink);
 
     public void Dispose() => Runtime.Get<IDeepLinks>().LinkReceived -= HandleLink;
 

@@ -6,7 +6,4 @@ public interface IFirebaseDynamicLinksService : IService
     ObservableProperty<Uri?> ReferralLink { get; }
 
     void Init();
-
-    /// <summary>The short form of an invitation's long link. It fails when the link service makes none.</summary>
-    Task<Uri> GetShortLink(Uri longDynamicLink);
 }

@@ -12,9 +12,6 @@ public sealed class MockFirebaseDynamicLinksService : IFirebaseDynamicLinksServi
 
     public ObservableProperty<Uri?> ReferralLink { get; } = new();
 
-    public Task<Uri> GetShortLink(Uri longDynamicLink) =>
-        Runtime.Get<Ostrevan.Platform.Messaging.IDeepLinks>().ShortenLink(longDynamicLink);
-
     public void Init()
     {
         Log.Info($"{TAG}: Init");

@@ -1,8 +1,8 @@
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Services.Analytics;
-using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Referrals;
+using Ostrevan.Platform.Messaging;
 
 namespace Ostrevan.Client.UI.Screens.Friends;
 
@@ -136,7 +136,7 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
         string? shortLink = null;
         try
         {
-            shortLink = (await Service<IFirebaseDynamicLinksService>().GetShortLink(new Uri(link))).AbsoluteUri;
+            shortLink = (await Runtime.Get<IDeepLinks>().ShortenLink(new Uri(link))).AbsoluteUri;
         }
         catch (Exception exception)
         {
