@@ -10,6 +10,7 @@ using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
@@ -249,6 +250,29 @@ public sealed class SideMenuTests
         game.AssertHides("Special offer");
         game.AssertHides("Bonus coins");
         Assert.Equal(asked + 1, game.Network.Sent(PromotionRequest).Count());
+    }
+
+    [Fact]
+    public void A_running_coin_promotion_puts_the_shop_entry_in_a_look_of_its_own_whose_tap_opens_the_shop_once()
+    {
+        using var game = TestGame.Start(Account.Established, MenuHost.Install);
+        var expiry = game.Clock.GetUtcNow().AddMinutes(5).ToUnixTimeMilliseconds();
+        game.Network.On(PromotionRequest)
+            .Answer(200, $$"""{ "id": "spring", "amountModifier": 25, "expiry": {{expiry}} }""");
+        MenuHost.Open(game);
+        game.OpenMenu();
+        game.AssertShows("Special offer");
+
+        // The normal look gives way to the promotion's, each on a button of its own, and the tutorial's name for the
+        // entry's button goes with the look on show.
+        var looks = game.Find("Bank").Children.Where(look => look.GetComponent<Button>() is not null);
+        Assert.Equal(
+            [("Content", false), ("OutlineButtonNeutral", true)],
+            looks.Select(look => (look.Name, look.IsActive))
+        );
+        var opened = Opened(game);
+        game.Tap("Bank/OutlineButtonNeutral");
+        Assert.Equal([ScreenIdentifier.Shop], opened);
     }
 
     [Fact]

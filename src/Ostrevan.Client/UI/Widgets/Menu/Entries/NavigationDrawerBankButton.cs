@@ -40,7 +40,7 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
 
     private void HandleOnCoinPromoActive(SpecialOffer? offer)
     {
-        HidePromotionalContent();
+        ShowNormalLook();
         _specialOffer = offer;
         if (offer is not null)
             TrySetupPromoStyle(offer.EndsAt);

@@ -35,7 +35,24 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 
     public override void Select()
     {
-        outlineButtonColors = outlineButtonColors with
+        outlineButtonColors = Selected(outlineButtonColors);
+        outlineButton.SetColors(outlineButtonColors);
+        icon?.SetImageColor(contentSelectedColor);
+        titleText.SetTextColor(contentSelectedColor);
+        isActive = true;
+    }
+
+    public override void Deselect()
+    {
+        outlineButtonColors = Deselected(outlineButtonColors);
+        outlineButton.SetColors(outlineButtonColors);
+        icon?.SetImageColor(contentDeselectedColor);
+        isActive = false;
+    }
+
+    /// <summary>The selected look's colours, on the keys of one of the entry's outline buttons.</summary>
+    protected OutlineButton.OutlineButtonColorsKeys Selected(OutlineButton.OutlineButtonColorsKeys keys) =>
+        keys with
         {
             backgroundColorKey = selectedColor,
             pressedBackgroundColorKey = selectedColor,
@@ -47,15 +64,10 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
             labelColorKey = contentSelectedColor,
             pressedLabelColorKey = contentSelectedColor,
         };
-        outlineButton.SetColors(outlineButtonColors);
-        icon?.SetImageColor(contentSelectedColor);
-        titleText.SetTextColor(contentSelectedColor);
-        isActive = true;
-    }
 
-    public override void Deselect()
-    {
-        outlineButtonColors = outlineButtonColors with
+    /// <summary>The plain look's colours, on the keys of one of the entry's outline buttons.</summary>
+    protected OutlineButton.OutlineButtonColorsKeys Deselected(OutlineButton.OutlineButtonColorsKeys keys) =>
+        keys with
         {
             backgroundColorKey = deselectedColor,
             pressedBackgroundColorKey = deselectedColor,
@@ -67,10 +79,6 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
             labelColorKey = contentDeselectedColor,
             pressedLabelColorKey = contentDeselectedColor,
         };
-        outlineButton.SetColors(outlineButtonColors);
-        icon?.SetImageColor(contentDeselectedColor);
-        isActive = false;
-    }
 
     public override void Restrict()
     {

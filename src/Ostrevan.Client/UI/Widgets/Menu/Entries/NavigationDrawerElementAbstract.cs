@@ -28,7 +28,10 @@ public abstract class NavigationDrawerElementAbstract : View
 
     public ScreenIdentifier ScreenId => correspondingScreen;
 
-    protected Button Button { get; private set; } = null!;
+    private Button _button = null!;
+
+    /// <summary>The button that takes the entry's taps and the tutorial's hold.</summary>
+    protected virtual Button Button => _button;
 
     public NavigationDrawerElementAbstract Build(string name, ScreenIdentifier screen)
     {
@@ -72,12 +75,18 @@ public abstract class NavigationDrawerElementAbstract : View
     /// <summary>The button that the entry's look is drawn on.</summary>
     protected virtual Button MakeButton(SceneObject layout) => layout.Tappable(radius: Radius);
 
+    /// <summary>What stands beside the entry's button: another look in its place, or a badge over both.</summary>
+    protected virtual Node[] OtherLooks() => [];
+
     protected const float Radius = 12;
+
+    /// <summary>The name of the entry's button, by which the tutorial finds it.</summary>
+    protected const string ButtonName = "OutlineButtonNeutral";
 
     // The entry's own object stays awake, and so keeps listening, while its button is hidden.
     private NavigationDrawerElementAbstract Build(string name)
     {
-        Button = MakeButton(Layout().Named("OutlineButtonNeutral")).OnClick(HandleOnButtonClick);
-        return Ui.Lines(Button).Named(name).Add(this);
+        _button = MakeButton(Layout().Named(ButtonName)).OnClick(HandleOnButtonClick);
+        return Ui.Lines([_button, .. OtherLooks()]).Named(name).Add(this);
     }
 }

@@ -1,23 +1,40 @@
 using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Labels;
 
 namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
-/// <summary>An entry that counts down while its screen has a promotion, and has a dot for other news.</summary>
+/// <summary>
+/// An entry with two looks: its normal one, and while its screen has a promotion a look of its own that counts down to
+/// the promotion's end. It has a dot for other news over both.
+/// </summary>
 public abstract class PromotedElement(string offerNameKey) : NavigationDrawerElement
 {
-    private SceneObject promotionalContent = null!;
+    private OutlineButton promotionalButton = null!;
+    private Image promotionalIcon = null!;
+    private Label promotionalTitleText = null!;
     private PromotionTimer timerText = null!;
+    private OutlineButton.OutlineButtonColorsKeys outlinePromotionalButtonColors = null!;
     private NotificationDot _dot = null!;
     private Routine? _lastSecond;
 
+    /// <summary>The normal look, on the entry's own button.</summary>
+    private SceneObject content => base.Button.Object;
+
+    /// <summary>The promotion's look, on a button of its own.</summary>
+    private SceneObject promotionalContent => promotionalButton.Object;
+
     /// <summary>Whether a promotion with at least a second to go is known.</summary>
     protected abstract bool IsPromoActive { get; }
+
+    /// <summary>The button of the look that the entry shows.</summary>
+    protected override Button Button => IsPromoActive ? promotionalButton : base.Button;
 
     /// <summary>Back to the normal look, then asks the server for the promotion.</summary>
     public override void Setup()
     {
         base.Setup();
+        outlinePromotionalButtonColors = promotionalButton.OutlineButtonColors;
         SetupDefaultStyle();
         SetupSpecialOffer().Logged().Forget();
     }
@@ -28,23 +45,35 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
             SetupDefaultStyle();
     }
 
-    public override void Select()
-    {
-        ShowPromotionLook();
-        base.Select();
-    }
+    public override void Select() => Mark(selected: true);
 
-    public override void Deselect()
+    public override void Deselect() => Mark(selected: false);
+
+    // Marking the entry also picks its look: the promotion's while that has a second to go, else the normal one. The
+    // promotion's look is marked on its own button and icon; its title keeps its colour.
+    private void Mark(bool selected)
     {
+        if (!IsPromoActive)
+        {
+            ShowNormalLook();
+            if (selected)
+                base.Select();
+            else
+                base.Deselect();
+            return;
+        }
+
         ShowPromotionLook();
-        base.Deselect();
+        promotionalIcon.SetImageColor(selected ? contentSelectedColor : contentDeselectedColor);
+        outlinePromotionalButtonColors = selected
+            ? Selected(outlinePromotionalButtonColors)
+            : Deselected(outlinePromotionalButtonColors);
+        promotionalButton.SetColors(outlinePromotionalButtonColors);
+        isActive = selected;
     }
 
     /// <summary>Whether the tutorial holds the entry back when it takes its normal look.</summary>
     protected virtual bool IsHeldBack => false;
-
-    // Marking the entry also picks its look: the promotion's while that has a second to go, else the normal one.
-    private void ShowPromotionLook() => promotionalContent.SetActive(IsPromoActive);
 
     /// <summary>Asks the server for the promotion, and shows it.</summary>
     protected abstract Task SetupSpecialOffer();
@@ -59,28 +88,40 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
         Setup();
     }
 
-    protected override Node[] Trailing() =>
+    protected override Node[] OtherLooks() =>
         [
-            NotificationDot.Create().Pin(Anchor.TopLeft, 32, -7).As(out _dot),
-            Ui.Lines(
-                    Ui.Text(offerNameKey, TextStyle.Chip with { Role = Role.OnGold }).Centered(),
-                    PromotionTimer
-                        .Create(Role.OnGold)
-                        .Set(timer => timer.TimerText.Centered().Width(76))
-                        .Set(timer => timer.OnTimerEnd += EndPromotion)
-                        .As(out timerText)
+            Outlined(
+                    EntryRow(
+                            [
+                                Ui.Lines(
+                                        Ui.Text(offerNameKey, TextStyle.Chip with { Role = Role.OnGold }).Centered(),
+                                        PromotionTimer
+                                            .Create(Role.OnGold)
+                                            .Set(timer => timer.TimerText.Centered().Width(76))
+                                            .Set(timer => timer.OnTimerEnd += EndPromotion)
+                                            .As(out timerText)
+                                    )
+                                    .Named("Promotion")
+                                    .Pad(4, 2)
+                                    .On(Role.Coins, 9),
+                            ],
+                            out promotionalIcon,
+                            out promotionalTitleText
+                        )
+                        .Named(HiddenPromotionName),
+                    promotionalTitleText
                 )
-                .Named("Promotion")
-                .Pad(4, 2)
-                .On(Role.Coins, 9)
+                .OnClick(HandleOnButtonClick)
+                .Set(button => outlinePromotionalButtonColors = button.OutlineButtonColors)
                 .Hidden()
-                .As(out promotionalContent),
+                .As(out promotionalButton),
+            NotificationDot.Create().Pin(Anchor.TopLeft, 32, -7).As(out _dot),
         ];
 
     /// <summary>The normal look, marked as the entry stands, its countdown stopped.</summary>
     protected void SetupDefaultStyle()
     {
-        promotionalContent.SetActive(false);
+        ShowNormalLook();
         if (isActive)
             Select();
         else if (IsHeldBack)
@@ -96,7 +137,7 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
     /// </summary>
     protected void TrySetupPromoStyle(DateTime end)
     {
-        promotionalContent.SetActive(true);
+        ShowPromotionLook();
         if (isActive)
             Select();
         else
@@ -120,6 +161,21 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
 
     /// <summary>Hides the promotion's look while its request runs.</summary>
     protected void HidePromotionalContent() => promotionalContent.SetActive(false);
+
+    protected void ShowNormalLook() => ShowLook(content, promotionalContent, HiddenPromotionName);
+
+    private void ShowPromotionLook() => ShowLook(promotionalContent, content, HiddenContentName);
+
+    // The tutorial finds the entry's button by its name, which goes with the look on show.
+    private const string HiddenPromotionName = "PromotionalBackground";
+    private const string HiddenContentName = "Content";
+
+    private static void ShowLook(SceneObject shown, SceneObject hidden, string hiddenName)
+    {
+        (shown.Name, hidden.Name) = (ButtonName, hiddenName);
+        hidden.SetActive(false);
+        shown.SetActive(true);
+    }
 
     protected void ShowDot(bool isShown)
     {
