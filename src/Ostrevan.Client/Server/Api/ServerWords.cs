@@ -38,10 +38,8 @@ public static class ServerWords
     public const string CannotSendFriendshipRequestToGuests = "CANNOT_SEND_FRIENDSHIP_REQUEST_TO_GUESTS";
     public const string CannotSendSelfFriendshipRequest = "CANNOT_SEND_SELF_FRIENDSHIP_REQUEST";
     public const string ConsentAlreadyGave = "CONSENT_ALREADY_GAVE";
-    public const string Doogee = "DOOGEE";
     public const string GuestCannotBlock = "GUEST_CANNOT_BLOCK";
     public const string GuestsCannotSendFriendshipRequest = "GUESTS_CANNOT_SEND_FRIENDSHIP_REQUEST";
-    public const string Htc = "HTC";
     public const string IncorrectSearch = "INCORRECT_SEARCH";
     public const string InvalidAccessToken = "INVALID_ACCESS_TOKEN";
     public const string InvalidBio = "INVALID_BIO";
@@ -71,7 +69,6 @@ public static class ServerWords
     public const string OffersLocked = "OFFERS_LOCKED";
     public const string OnboardingNotStartedOrFinished = "ONBOARDING_NOT_STARTED_OR_FINISHED";
     public const string OnboardingOfferAlreadySent = "ONBOARDING_OFFER_ALREADY_SENT";
-    public const string Oppo = "OPPO";
     public const string PaymentAlreadyProcessed = "PAYMENT_ALREADY_PROCESSED";
     public const string PersonalisationNotPurchased = "PERSONALISATION_NOT_PURCHASED";
     public const string PlayerAlreadyExistsForThisProviderAccount = "PLAYER_ALREADY_EXISTS_FOR_THIS_PROVIDER_ACCOUNT";

@@ -13,7 +13,7 @@ public sealed class DeviceTierService : IDeviceTierService
         ["Samsung"] = new(2, ("SM-A", 2), ("SM-F", 1), ("SM-J", 2), ("SM-N", 1), ("SM-G", 1)),
         ["Sony"] = new(2),
         ["Vivo"] = new(2),
-        [ServerWords.Oppo] = new(2),
+        ["OPPO"] = new(2),
         ["OnePlus"] = new(
             1,
             ("A0", 3),
@@ -29,13 +29,13 @@ public sealed class DeviceTierService : IDeviceTierService
             ("X", 2)
         ),
         ["Google"] = new(1),
-        [ServerWords.Doogee] = new(2),
+        ["DOOGEE"] = new(2),
         ["Asus"] = new(2),
         ["Aligator"] = new(2),
         ["Acer"] = new(2, ("Chromebook", 1)),
         ["Amlogic"] = new(2),
         ["Allview"] = new(3, ("X", 2)),
-        [ServerWords.Htc] = new(2),
+        ["HTC"] = new(2),
         ["Huawei"] = new(2),
     };
 
