@@ -701,7 +701,7 @@ public static class Rules
                 new(
                     "Onboarding/Actions/MarketplaceActions.cs",
                     "HasOfferForSkyscraper",
-                    "gives false on a cancel as on a failure, which its caller relies on"
+                    "gives null on a cancel as on a failure, which its callers take for no offer"
                 ),
                 new(
                     "Onboarding/OnboardingService.cs",
@@ -724,7 +724,11 @@ public static class Rules
                     "BuyPropertyUpgrade",
                     "reloads after an order that may not have been sent, unless the popup has gone"
                 ),
-                new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Load", "a load whose caller relies on its null"),
+                new(
+                    "UI/Quendrix/QuendrixMap/PortfolioListView.cs",
+                    "Load",
+                    "fills the list from the lands it holds and takes its loader down after a cancel too"
+                ),
                 new(
                     "UI/Screens/Agents/PAMapView.cs",
                     "FollowTravel",
@@ -785,7 +789,8 @@ public static class Rules
                 new(
                     "UI/Screens/Profiles/LeaderboardsPlayerPortfolioMapView.cs",
                     "RefreshUI",
-                    "a load that relies on a null of holdings"
+                    "ends without a fault after a cancel, as the screen's load that awaits it goes on to mark itself "
+                        + "filled"
                 ),
                 new(
                     "UI/Screens/Profiles/OtherPlayerProfileScreen.Friends.cs",
@@ -807,7 +812,11 @@ public static class Rules
                     "RefreshTokens",
                     "the splash's ending of the token refresh"
                 ),
-                new("UI/Widgets/Lists/PageLoader.cs", "LoadMore", "a page whose caller relies on its false"),
+                new(
+                    "UI/Widgets/Lists/PageLoader.cs",
+                    "LoadMore",
+                    "gives no rows on a cancel as on a failure, and its caller then appends none"
+                ),
                 new(
                     "UI/Widgets/Menu/NavigationDrawerDataController.cs",
                     "GetPlayerData",
@@ -1034,7 +1043,8 @@ public static class Rules
                 new(
                     "UI/Screens/Agents/PropertyAgentViewPagerTab.cs",
                     "Awake",
-                    "the confirmation turns its buttons off once the agent is sent",
+                    "the speed-up of its own flag, _isOpeningAd, and the confirmation, which turns its buttons off "
+                        + "once the agent is sent",
                     Matches: 2
                 ),
                 new(
