@@ -5,8 +5,9 @@ namespace Ostrevan.OfflineServer.Tests;
 
 /// <summary>
 /// The offline world runs on the clock it is given and on dice drawn from its seed: the same seed and the same requests
-/// at the same times leave the same save, byte for byte, so that a dictionary read in its hash order or a look at the
-/// wall clock shows here before it shows as a world that cannot be played again.
+/// at the same times leave the same save, byte for byte, so that a draw from other chance than its dice, a look at the
+/// wall clock or an order that follows objects' identities shows here before it shows as a world that cannot be played
+/// again. Both plays share one process, and so the hashes of strings: an order by those would pass unseen.
 /// </summary>
 public sealed class SameWorldTests
 {
