@@ -122,6 +122,20 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void A_manager_at_work_of_a_kind_that_home_cannot_picture_goes_by_its_name_in_the_code()
+    {
+        // A premium manager with an end date is no kind that the game knows.
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+                game.Network.On("GET /revenue/manager").Reply(new { to = "2040-01-01T00:00:00Z", typeName = "premium" })
+        );
+
+        game.AssertShows("Null manager");
+        Assert.True(game.HasLogged("Uknown type of rent manager"));
+    }
+
+    [Fact]
     public void The_refill_tapped_twice_quickly_asks_for_its_terms_once_and_opens_one_popup()
     {
         const string Terms = "GET /refill/coin-cash";

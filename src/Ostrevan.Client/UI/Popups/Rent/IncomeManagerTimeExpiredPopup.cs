@@ -40,11 +40,17 @@ public sealed class IncomeManagerTimeExpiredPopup : Popup<IncomeManagerTimeExpir
     protected override void Setup(Payload payload)
     {
         descriptionText.Text =
-            $"{Texts.Format("your.x.income.manager.expired", ActiveIncomeManagerController.NameOf(payload.ManagerType))}\n{Texts.Get("do.you.want.to.purchase.it.again")}";
+            $"{Texts.Format("your.x.income.manager.expired", ExpiredNameOf(payload.ManagerType))}\n{Texts.Get("do.you.want.to.purchase.it.again")}";
         mangerImage.Sprite = ActiveIncomeManagerController.PortraitOf(
             payload.ManagerType == IncomeManagerType.Gold ? IncomeManagerType.Gold : IncomeManagerType.Silver
         );
     }
+
+    // Only a manager hired for a time expires, so any other kind is one that this popup cannot name.
+    private static string ExpiredNameOf(IncomeManagerType type) =>
+        type is IncomeManagerType.Gold or IncomeManagerType.Silver
+            ? ActiveIncomeManagerController.NameOf(type)
+            : "Unknown";
 
     public sealed record Payload(IncomeManagerType ManagerType)
     {

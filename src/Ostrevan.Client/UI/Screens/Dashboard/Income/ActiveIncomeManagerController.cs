@@ -20,14 +20,16 @@ public sealed class ActiveIncomeManagerController : View
     private Image incomeManagerAvatar = null!;
     private Label incomeManagerTitle = null!;
 
-    /// <summary>The manager's grade in the player's language; the premium grade has no word of its own.</summary>
+    /// <summary>
+    /// The manager's grade in the player's language. The premium grade has no word of its own, and neither has a kind
+    /// that the game does not know: each goes by its name in the code.
+    /// </summary>
     public static string NameOf(IncomeManagerType type) =>
         type switch
         {
             IncomeManagerType.Gold => Texts.Get("gold"),
             IncomeManagerType.Silver => Texts.Get("silver"),
-            IncomeManagerType.Premium => $"{type}",
-            _ => "Unknown",
+            _ => $"{type}",
         };
 
     public static Sprite? PortraitOf(IncomeManagerType type) =>
