@@ -14,6 +14,7 @@ using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
+using Ostrevan.Journeys.Onboarding;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 using static Ostrevan.Client.UI.Widgets.Menu.NavigationDrawer.DrawerState;
@@ -273,6 +274,34 @@ public sealed class SideMenuTests
         var opened = Opened(game);
         game.Tap("Bank/OutlineButtonNeutral");
         Assert.Equal([ScreenIdentifier.Shop], opened);
+    }
+
+    [Fact]
+    public void The_tutorial_holds_the_shop_entry_back_in_whichever_look_a_promotion_gives_it()
+    {
+        var game = TestGame.Start(
+            Account.Established,
+            game =>
+            {
+                ActionRun.Prepare()(game);
+                MenuHost.Install(game);
+            }
+        );
+        using var run = ActionRun.Over(game);
+        game.Network.On(PromotionRequest).Answer(200, "{}");
+        run.Tutorial.MainFlow.Value!.RestrictedFeatures.Set(new RestrictedFeatures());
+        MenuHost.Open(game);
+        game.OpenMenu();
+        Assert.False(ShopButton(game).Interactable);
+
+        var expiry = game.Clock.GetUtcNow().AddMinutes(5).ToUnixTimeMilliseconds();
+        game.Network.On(PromotionRequest)
+            .Answer(200, $$"""{ "id": "spring", "amountModifier": 25, "expiry": {{expiry}} }""");
+        game.Await(game.Service<IBankService>().GetSpecialOffer(null));
+        game.AssertShows("Special offer");
+        Assert.False(ShopButton(game).Interactable);
+
+        static Button ShopButton(TestGame game) => game.Find("Bank/OutlineButtonNeutral").RequireComponent<Button>();
     }
 
     [Fact]

@@ -18,9 +18,6 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
     private NotificationDot _dot = null!;
     private Routine? _lastSecond;
 
-    /// <summary>The normal look, on the entry's own button.</summary>
-    private SceneObject content => base.Button.Object;
-
     /// <summary>The promotion's look, on a button of its own.</summary>
     private SceneObject promotionalContent => promotionalButton.Object;
 
@@ -162,19 +159,22 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
     /// <summary>Hides the promotion's look while its request runs.</summary>
     protected void HidePromotionalContent() => promotionalContent.SetActive(false);
 
-    protected void ShowNormalLook() => ShowLook(content, promotionalContent, HiddenPromotionName);
+    protected void ShowNormalLook() => ShowLook(base.Button, promotionalButton, HiddenPromotionName);
 
-    private void ShowPromotionLook() => ShowLook(promotionalContent, content, HiddenContentName);
+    private void ShowPromotionLook() => ShowLook(promotionalButton, base.Button, HiddenContentName);
 
     // The tutorial finds the entry's button by its name, which goes with the look on show.
     private const string HiddenPromotionName = "PromotionalBackground";
     private const string HiddenContentName = "Content";
 
-    private static void ShowLook(SceneObject shown, SceneObject hidden, string hiddenName)
+    /// <summary>A look that takes over also takes the other's hold: the tutorial holds the entry, whichever look it wears.</summary>
+    private static void ShowLook(Button shown, Button hidden, string hiddenName)
     {
-        (shown.Name, hidden.Name) = (ButtonName, hiddenName);
-        hidden.SetActive(false);
-        shown.SetActive(true);
+        if (hidden.Object.IsActive)
+            shown.Interactable = hidden.Interactable;
+        (shown.Object.Name, hidden.Object.Name) = (ButtonName, hiddenName);
+        hidden.Object.SetActive(false);
+        shown.Object.SetActive(true);
     }
 
     protected void ShowDot(bool isShown)
