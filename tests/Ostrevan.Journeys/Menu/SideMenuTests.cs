@@ -8,6 +8,7 @@ using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
@@ -300,6 +301,10 @@ public sealed class SideMenuTests
         game.Await(game.Service<IBankService>().GetSpecialOffer(null));
         game.AssertShows("Special offer");
         Assert.False(ShopButton(game).Interactable);
+        // Greyed as the normal look is, so that the promotion's gold does not pass for a live entry.
+        var colors = game.Find("Bank/OutlineButtonNeutral").RequireComponent<OutlineButton>().OutlineButtonColors;
+        Assert.Equal(colors.disabledLabelColorKey, colors.labelColorKey);
+        Assert.Equal(colors.disabledBackgroundColorKey, colors.backgroundColorKey);
 
         static Button ShopButton(TestGame game) => game.Find("Bank/OutlineButtonNeutral").RequireComponent<Button>();
     }

@@ -82,21 +82,25 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 
     public override void Restrict()
     {
-        outlineButtonColors = outlineButtonColors with
-        {
-            backgroundColorKey = outlineButtonColors.disabledBackgroundColorKey,
-            pressedBackgroundColorKey = outlineButtonColors.disabledBackgroundColorKey,
-            backgroudAlphaValue = 26,
-            outlineColorKey = outlineButtonColors.disabledOutlineColorKey,
-            pressedBackgroundAlphaValue = 26,
-            pressedOutlineColorKey = outlineButtonColors.disabledOutlineColorKey,
-            outlineAlphaValue = Opaque,
-            labelColorKey = outlineButtonColors.disabledLabelColorKey,
-            pressedLabelColorKey = outlineButtonColors.disabledLabelColorKey,
-        };
+        outlineButtonColors = Restricted(outlineButtonColors);
         outlineButton.SetColors(outlineButtonColors);
         icon?.SetImageColor(outlineButtonColors.disabledLabelColorKey);
     }
+
+    /// <summary>The held-back look's colours, on the keys of one of the entry's outline buttons.</summary>
+    protected static OutlineButton.OutlineButtonColorsKeys Restricted(OutlineButton.OutlineButtonColorsKeys keys) =>
+        keys with
+        {
+            backgroundColorKey = keys.disabledBackgroundColorKey,
+            pressedBackgroundColorKey = keys.disabledBackgroundColorKey,
+            backgroudAlphaValue = 26,
+            outlineColorKey = keys.disabledOutlineColorKey,
+            pressedBackgroundAlphaValue = 26,
+            pressedOutlineColorKey = keys.disabledOutlineColorKey,
+            outlineAlphaValue = Opaque,
+            labelColorKey = keys.disabledLabelColorKey,
+            pressedLabelColorKey = keys.disabledLabelColorKey,
+        };
 
     protected override void OnEnable()
     {

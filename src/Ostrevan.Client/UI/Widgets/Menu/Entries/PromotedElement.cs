@@ -46,6 +46,15 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
 
     public override void Deselect() => Mark(selected: false);
 
+    /// <summary>Both looks held back, so that the one a promotion puts on is no livelier than the other.</summary>
+    public override void Restrict()
+    {
+        base.Restrict();
+        outlinePromotionalButtonColors = Restricted(outlinePromotionalButtonColors);
+        promotionalButton.SetColors(outlinePromotionalButtonColors);
+        promotionalIcon.SetImageColor(outlinePromotionalButtonColors.disabledLabelColorKey);
+    }
+
     // Marking the entry also picks its look: the promotion's while that has a second to go, else the normal one. The
     // promotion's look is marked on its own button and icon; its title keeps its colour.
     private void Mark(bool selected)
@@ -139,6 +148,8 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
             Select();
         else
             Deselect();
+        if (!isActive && IsHeldBack)
+            Restrict();
         StopCountdown();
         if (IsPromoActive)
             timerText.Setup(end);
