@@ -236,7 +236,7 @@ public sealed class TutorialJourneyTests
         Assert.Equal("OK", game.Find("ConfirmPopup/ButtonPositive").GetComponentInChildren<Label>()!.PlainText);
         game.Tap("ConfirmPopup/ButtonPositive");
         game.AwaitScreen(ScreenIdentifier.Mailbox);
-        game.AssertShows("Sold, and at a profit!");
+        game.AssertShows("Sold! That's how deals between players work.");
         Continue(game);
         Assert.DoesNotContain(game.Server.Player.Holdings, holding => holding.Venue.CategoryId == "onboarding_venue");
         game.Back();
