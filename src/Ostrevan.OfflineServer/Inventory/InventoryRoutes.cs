@@ -1,4 +1,5 @@
 using System.Xml;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Inventory;
 
@@ -28,10 +29,11 @@ internal static class InventoryRoutes
     public static object ActiveEvent(Player player, World world)
     {
         var venue = Backpack.FragmentedVenues[0];
+        // The fragments are the prize of the week's event, whose tasks end with it.
         return new
         {
-            startsAt = world.Today.AddDays(-2).AsText(),
-            endsAt = world.Today.AddDays(5).AsText(),
+            startsAt = Seasons.StartOf(world.Now).AsText(),
+            endsAt = Seasons.EndOf(world.Now).AsText(),
             displayParams = new
             {
                 headerTranslationKey = "share.fragments.event.header",

@@ -8,6 +8,7 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
 using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.Players;
+using Ostrevan.OfflineServer.Tasks;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Economy;
@@ -97,13 +98,13 @@ public sealed class InventoryTests
 
         game.AssertShows("Piece together the Sunken Library");
         game.AssertShows("Time left");
-        Assert.Equal("4d 11h", countdown.PlainText);
+        Assert.Equal("5d 11h", countdown.PlainText);
         var (start, fill) = (
             card.GetComponentsInChildren<Image>().Single(image => image.Object.Name == "ProgressBarStart"),
             card.GetComponentsInChildren<Image>().Single(image => image.Object.Name == "Fill")
         );
         Assert.Equal(fill.Color, start.Color);
-        game.Skip(game.Server.World.Today.AddDays(5) - game.Clock.GetUtcNow() - TimeSpan.FromSeconds(3));
+        game.Skip(Seasons.EndOf(game.Clock.GetUtcNow()) - game.Clock.GetUtcNow() - TimeSpan.FromSeconds(3));
         game.Play(1);
         Assert.StartsWith("0m ", countdown.PlainText);
 
@@ -114,7 +115,7 @@ public sealed class InventoryTests
 
         Assert.Equal(asked + 1, game.Network.Sent(Event).Count());
         Assert.True(card.Object.IsActive);
-        Assert.Equal("4d 23h", countdown.PlainText);
+        Assert.Equal("6d 23h", countdown.PlainText);
     }
 
     [Theory]
