@@ -54,8 +54,12 @@ public sealed record Venue(string Id, string Name, string CategoryId, Position P
 
     public long PriceWithTax => Price + Price * PurchaseTaxPercent / 100;
 
-    /// <summary>What a buyer pays the bank in cash for the shares, the tax in.</summary>
-    public long PurchasePriceOf(long shares) => PartOf(PriceWithTax, shares);
+    /// <summary>
+    /// What a buyer pays the bank in cash for the shares, the tax in, to the nearest dollar: the sum that the buy screen
+    /// shows and asks to confirm.
+    /// </summary>
+    public long PurchasePriceOf(long shares) =>
+        (long)Math.Round((decimal)PriceWithTax * shares / MaxShares, MidpointRounding.AwayFromZero);
 
     public long PartOf(long whole, long shares) => whole * shares / MaxShares;
 }
