@@ -477,11 +477,6 @@ public static class Rules
                     "a synchronous handler of the popup's caller, logged with its own text"
                 ),
                 new(
-                    "UI/Quendrix/BuyLand/BuyLandController.cs",
-                    "Setup",
-                    "a synchronous set-up that clears the sheet when it fails"
-                ),
-                new(
                     "UI/Quendrix/LandOffer/LandOfferScreen.cs",
                     "OnEnter",
                     "a synchronous set-up, logged with the screen's own text"

@@ -3,6 +3,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Quendrix.BuyLand;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Widgets.Sheets;
 using Ostrevan.Engine;
 using Ostrevan.OfflineServer.Lands;
 using Ostrevan.Platform.Reporting;
@@ -19,7 +20,7 @@ public sealed class LandPurchaseTests
         using var game = OpenBuyLevel();
         var (land, zoom) = OpenFreeTile(game);
         var screen = game.Find<BuyLandScreen>();
-        Assert.True(screen.Controller.Sheet.CanBuyForCash);
+        Assert.True(screen.Controller.Sheet!.CanBuyForCash);
         game.AssertShows($"${land.Price:n0}");
         var cash = game.Server.Player.Cash;
 
@@ -34,6 +35,19 @@ public sealed class LandPurchaseTests
         Assert.Equal(LandState.Owned, map.Map.landsDrawer.Lands.Single(tile => tile.LandID == land.LandID).LandState);
         Assert.Equal(cash - land.Price, game.Server.Player.Cash);
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("land_from_bank_buy"));
+    }
+
+    [Fact]
+    public void The_buy_sheet_peeks_over_the_land_and_goes_away_as_the_page_is_scrolled_up()
+    {
+        using var game = OpenBuyLevel();
+        OpenFreeTile(game);
+        var sheet = game.Find<BuyLandScreen>().GetComponentInChildren<BottomSheetLayout>()!;
+        Assert.Equal(BottomSheetLayout.State.COLLAPSED, sheet.SheetState);
+
+        game.Drag("LandScrollView", new(0, 300));
+        game.Settle();
+        Assert.Equal(BottomSheetLayout.State.HIDDEN, sheet.SheetState);
     }
 
     [Fact]
@@ -121,7 +135,7 @@ public sealed class LandPurchaseTests
         player.Cash = land.Price - 1;
         game.Tap("BackButton");
         (land, _) = OpenFreeTile(game, land.LandID);
-        var sheet = game.Find<BuyLandScreen>().Controller.Sheet;
+        var sheet = game.Find<BuyLandScreen>().Controller.Sheet!;
         Assert.False(sheet.CanBuyForCash);
         Assert.True(sheet.CanBuyForCoins);
         Assert.Equal("lands/tag_cannotafford", game.Find<BuyLandScreen>().Card.Pin?.Name);
@@ -147,7 +161,7 @@ public sealed class LandPurchaseTests
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyLand, back with { Land = land });
         game.Settle();
 
-        var sheet = game.Find<BuyLandScreen>().Controller.Sheet;
+        var sheet = game.Find<BuyLandScreen>().Controller.Sheet!;
         Assert.Equal("Not for sale for coins", sheet.CoinsTax);
         Assert.False(sheet.IsCoinsSectionShown);
         Assert.False(sheet.CanBuyForCoins);

@@ -24,7 +24,7 @@ public sealed class MakeLandOfferTests
         game.ExpectError("status: offer_price_low");
         game.ExpectError("status: offer_already_exists");
         var land = OpenSoldTile(game);
-        var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet;
+        var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet!;
         Assert.Equal(land.Price, sheet.CashInputController.CurrentValue);
         Assert.True(sheet.CanMakeOffer);
         Assert.EndsWith("2", sheet.ButtonText);
@@ -94,11 +94,11 @@ public sealed class MakeLandOfferTests
             .Map!.landsDrawer.Lands.First(land => land.LandState == LandState.Sold);
         TapPin(game, sold.SpawnedPinObject!);
         game.Tap("MakeOfferButton", settle: false);
-        var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet;
-        Assert.False(sheet.CanMakeOffer);
+        var controller = game.Find<MakeLandOfferScreen>().Controller;
+        Assert.False(controller.Sheet?.CanMakeOffer ?? false);
 
         game.Settle();
-        Assert.True(sheet.CanMakeOffer);
+        Assert.True(controller.Sheet!.CanMakeOffer);
         Assert.Equal(sold.LandID, game.Find<MakeLandOfferScreen>().Data!.GetMapLand.LandID);
     }
 

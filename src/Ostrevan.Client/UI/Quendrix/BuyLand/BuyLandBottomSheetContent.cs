@@ -20,7 +20,7 @@ public sealed class BuyLandBottomSheetContent : View
     public static readonly Template<BuyLandBottomSheetContent> Template = new(
         "BuyLandBottomSheetContent",
         sheet =>
-            Ui.Footer(
+            Ui.Column(
                     Ui.Row(
                         Ui.Lines(
                                 Ui.Text("land.price.in.coins", TextStyle.Hint),
@@ -43,6 +43,7 @@ public sealed class BuyLandBottomSheetContent : View
                     )
                 )
                 .Gap(12)
+                .Pad(16, 8, 16, 16)
                 .Add(sheet)
     );
 

@@ -1,6 +1,8 @@
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Sheets;
 
 namespace Ostrevan.Client.UI.Quendrix.BuyLand;
 
@@ -22,21 +24,38 @@ public sealed class BuyLandController : View
     private const string valueWithTaxRegularTextColor = Role.Positive;
     private const string taxOverloadedTextColor = Role.Negative;
 
+    /// <summary>Room for the whole sheet, so that it peeks in full.</summary>
+    private const float SheetPeekHeight = 240;
+
+    private static readonly Template<BuyLandBottomSheetContent> buyLandBottomSheetContent =
+        BuyLandBottomSheetContent.Template;
+
     private Label landValue = null!;
     private Label landRentForSevenDays = null!;
     private Label valueWithTaxLabel = null!;
     private Label landValueWithTax = null!;
+    private BottomSheetLayout bottomSheetLayout = null!;
     private MapLand? _land;
     private LandState _landState;
+    private BuyLandBottomSheetContent? _bottomSheetContent;
+
+    /// <summary>The page under the sheet: scrolling it up puts the sheet away.</summary>
+    internal CustomScrollRect? mainScrollRect;
 
     public event Action<BuyLandControllerBuyButtonClickEventArgs>? OnBuyButtonClick;
 
-    public BuyLandBottomSheetContent Sheet { get; private set; } = null!;
+    /// <summary>The sheet's content, once it has been filled the first time.</summary>
+    public BuyLandBottomSheetContent? Sheet => _bottomSheetContent;
 
-    /// <summary>The figures for the page, and the sheet, which the screen lays out below the page.</summary>
-    public static (SceneObject Figures, BuyLandBottomSheetContent Sheet) Create()
+    /// <summary>The figures for the page, and the sheet, which the screen lays over the page.</summary>
+    public static (SceneObject Figures, BottomSheetLayout Sheet) Create()
     {
-        var controller = new BuyLandController { Sheet = BuyLandBottomSheetContent.Template.Build() };
+        var controller = new BuyLandController
+        {
+            bottomSheetLayout = BottomSheetLayout
+                .Template.Build()
+                .Set(sheet => (sheet.MaxPeekHeight, sheet.AllowExpansion) = (SheetPeekHeight * Ui.Dp, false)),
+        };
         var figures = Ui.Card(
                 Ui.Stat("land.base.value", Ui.Label(TextStyle.Figure).Named("LandValue").As(out controller.landValue)),
                 Ui.Stat(
@@ -54,7 +73,7 @@ public sealed class BuyLandController : View
             )
             .Named(nameof(BuyLandController))
             .Add(controller);
-        return (figures.Object, controller.Sheet);
+        return (figures.Object, controller.bottomSheetLayout);
     }
 
     public void Setup(MapLand? landDetails)
@@ -66,38 +85,48 @@ public sealed class BuyLandController : View
         }
 
         (_land, _landState) = (landDetails, landDetails.LandState);
-        try
-        {
-            Fill(landDetails);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Exception while trying to setup bottom sheet in buy land screen. {exception}");
-            Sheet.Clear();
-        }
+        Fill(landDetails, WhileShown)
+            .Logged(
+                "Exception while trying to setup bottom sheet in buy land screen. {0}",
+                () => _bottomSheetContent?.Clear()
+            )
+            .Forget();
     }
 
     public void ClearUI()
     {
         landValue.Text = landRentForSevenDays.Text = valueWithTaxLabel.Text = landValueWithTax.Text = "";
         landValueWithTax.SetTextColor(valueWithTaxRegularTextColor);
-        Sheet.Clear();
-        UnhookSheet();
+        if (_bottomSheetContent is { } sheet)
+        {
+            sheet.Clear();
+            UnhookSheet(sheet);
+        }
     }
 
     protected override void OnDisable() => ClearUI();
 
-    private void Fill(MapLand land)
+    /// <summary>The figures at once; the sheet once it has been inflated, the first time a few frames later.</summary>
+    private async Task Fill(MapLand land, CancellationToken shown)
     {
         landValue.Text = Numbers.Cash(land.BaseValue);
         landRentForSevenDays.Text = Numbers.Cash(land.RentSevenDays);
         valueWithTaxLabel.Text = Texts.Format("card.value.with.tax", $"{land.Tax * 100:0.##}");
         landValueWithTax.Text = Numbers.Cash(land.Price);
-        Sheet.UpdateUI(land.PriceCoins, land.BuyTaxCoins);
+        _bottomSheetContent ??= await bottomSheetLayout.Setup(buyLandBottomSheetContent, mainScrollRect).Wanted(shown);
+        // Another land filled meanwhile keeps the sheet as its own filling leaves it.
+        if (_land == land)
+            FillSheet(_bottomSheetContent, land);
+    }
+
+    private void FillSheet(BuyLandBottomSheetContent sheet, MapLand land)
+    {
+        sheet.UpdateUI(land.PriceCoins, land.BuyTaxCoins);
         // The sheet's buttons answer from each filling until the next clearing, once however often it is filled.
-        UnhookSheet();
-        Sheet.OnBuyForCoinsButtonClick += ConfirmForCoins;
-        Sheet.OnBuyButtonClick += ConfirmForCash;
+        UnhookSheet(sheet);
+        sheet.OnBuyForCoinsButtonClick += ConfirmForCoins;
+        sheet.OnBuyButtonClick += ConfirmForCash;
+        bottomSheetLayout.Collapse();
 
         var balance = Service<IUserProfileService>().BalanceObservable.Value;
         var (cash, coins) = (false, false);
@@ -113,14 +142,14 @@ public sealed class BuyLandController : View
             coins = land.PriceCoins >= 1 && (balance is null || balance.Coins >= land.PriceCoins);
         }
 
-        Sheet.SetAbleToBuyForCash(cash && !land.LandTooFar);
-        Sheet.SetAbleToBuyForCoins(coins && !land.LandTooFar);
+        sheet.SetAbleToBuyForCash(cash && !land.LandTooFar);
+        sheet.SetAbleToBuyForCoins(coins && !land.LandTooFar);
     }
 
-    private void UnhookSheet()
+    private void UnhookSheet(BuyLandBottomSheetContent sheet)
     {
-        Sheet.OnBuyForCoinsButtonClick -= ConfirmForCoins;
-        Sheet.OnBuyButtonClick -= ConfirmForCash;
+        sheet.OnBuyForCoinsButtonClick -= ConfirmForCoins;
+        sheet.OnBuyButtonClick -= ConfirmForCash;
     }
 
     private void ConfirmForCash() => Confirm(BuyLandCurrency.cash);

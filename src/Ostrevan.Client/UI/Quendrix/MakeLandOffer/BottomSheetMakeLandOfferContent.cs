@@ -34,7 +34,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
     public static readonly Template<BottomSheetMakeLandOfferContent> Template = new(
         "BottomSheetMakeLandOfferContent",
         sheet =>
-            Ui.Footer(
+            Ui.Column(
                     Ui.Lines(
                         Ui.Text("make.land.offer.your.cash", TextStyle.Caption).Margin(bottom: 4),
                         CashInputController.Field("CashInput").As(out sheet.cashInputController),
@@ -53,6 +53,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
                         .As(out sheet.makeAnOfferButton)
                 )
                 .Gap(12)
+                .Pad(16, 8, 16, 16)
                 .Add(sheet)
     );
 

@@ -79,7 +79,9 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     private async Task RefreshUI(CancellationTokenSource cts)
     {
         SetupMapLandFrame();
-        makeLandOfferController.UpdateContent(Data!.GetMapLand, GetConfig<QuendrixConfig>().MakeLandOfferCoinsPrice);
+        makeLandOfferController
+            .UpdateContent(Data!.GetMapLand, GetConfig<QuendrixConfig>().MakeLandOfferCoinsPrice)
+            .Forget();
         await SetupBalance(cts);
     }
 
