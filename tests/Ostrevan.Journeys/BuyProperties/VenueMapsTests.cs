@@ -3,6 +3,7 @@ using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine;
@@ -166,6 +167,26 @@ public sealed class VenueMapsTests
 
         game.TapMarker<LootboxMarker>(marker => marker.IsClaimed);
         game.AssertShows("opened this one already");
+    }
+
+    [Fact]
+    public void A_lootbox_that_a_later_search_no_longer_finds_is_opened_without_its_rewards_shown_or_the_map_reloaded()
+    {
+        using var game = OpenMap();
+        game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
+        game.Network.On("POST /lootbox/nearby").Reply(Array.Empty<object>());
+        game.Await(game.Find<NearbyPropertiesViewPagerTab>().RefreshUI());
+        game.ExpectError("Unknown lootbox claimed with ID:");
+        game.AwaitAnswers();
+        var reloads = game.Network.Sent("POST /assets/nearby").Count;
+
+        game.Tap("ConfirmButton");
+        game.AwaitAnswers();
+
+        Assert.Single(game.Network.Sent("/lootbox/nearby/finalize"));
+        game.AssertShows("We couldn't open this chest");
+        Assert.Empty(Scene.Current.FindAll<LootboxClaimPopup>());
+        Assert.Equal(reloads, game.Network.Sent("POST /assets/nearby").Count);
     }
 
     [Fact]

@@ -66,20 +66,28 @@ public sealed class NearbyLootboxController : View
             box.Config.PopupImage
         );
         if (Popups.EnqueuePopup(PopupIdentifier.BarrelLootboxFoundPopup, payload) is BarrelLootboxFoundPopup popup)
-            popup.OnConfirm += () => HandleOnLootboxClaim(box, lat, lon).Forget();
+            popup.OnConfirm += () => HandleOnLootboxClaim(box.LootboxId!, lat, lon).Forget();
         Track.Event("lootbox_clicked", ("lat", lat), ("lon", lon), ("lootbox_type", box.Type));
     }
 
-    private async Task HandleOnLootboxClaim(LootboxNearby box, double lat, double lon)
+    /// <summary>Opens the lootbox, which the rewards then name from the lootboxes found last.</summary>
+    public async Task HandleOnLootboxClaim(string lootboxId, double lat, double lon)
     {
         Track.Event("lootbox_free_open", ("lat", lat), ("lon", lon));
-        var result = await Lootboxes.PostFinalizeNearbyLootbox(box.LootboxId!, lat, lon, Cts);
+        var result = await Lootboxes.PostFinalizeNearbyLootbox(lootboxId, lat, lon, Cts);
         if (IsDestroyed)
             return;
 
         if (!result.HasNoErrors)
         {
             Popups.ShowFailure(result);
+            return;
+        }
+
+        if (_lootboxes?.FirstOrDefault(found => found.LootboxId == lootboxId) is not { } box)
+        {
+            Popups.ShowInfo(Texts.Get(ProblemKey));
+            Log.Error($"Unknown lootbox claimed with ID:{lootboxId}");
             return;
         }
 
