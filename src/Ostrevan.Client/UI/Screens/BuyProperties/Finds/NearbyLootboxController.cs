@@ -41,7 +41,7 @@ public sealed class NearbyLootboxController : View
             Popups.ShowInfo(Texts.Get("you.need.to.wait.for.next.lootbox.to.appear.somewhere"));
         else if (lootboxMarker.CanClaim is null)
         {
-            Log.Error("Can claimable is null");
+            Log.Info("Can claimable is null");
             Popups.ShowInfo(Texts.Get(ProblemKey));
         }
         else if (lootboxMarker.CanClaim is false)
