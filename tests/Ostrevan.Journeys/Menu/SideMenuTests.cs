@@ -340,13 +340,12 @@ public sealed class SideMenuTests
 
         for (var step = 0; step < 8; step++)
         {
-            var timers = game.Find<NavigationDrawer>()
+            var shown = game.Find<NavigationDrawer>()
                 .GetComponentsInChildren<Label>()
                 .Where(label => label.Object.Name == "Timer")
-                .ToLookup(label => label.Object.Path.Contains("Chain Offer"), label => label.PlainText.Trim());
-            // The chain offer's countdown keeps the timer's short form; the promotions count to the second.
-            Assert.Matches(@"^(\d+d \d\dh|\d+h \d+m|\d+m \d+s)$", Assert.Single(timers[true]));
-            var shown = timers[false].ToList();
+                .Select(label => label.PlainText.Trim())
+                .ToList();
+            // The chain offer's countdown among them: one menu, one form of a countdown.
             Assert.True(shown.Count >= 3, string.Join(", ", shown));
             Assert.All(shown, text => Assert.Matches(@"^\d\d:\d\d:\d\d$", text));
             Assert.Single(shown.Distinct());

@@ -27,6 +27,8 @@ public sealed partial class NavigationDrawerChainOffersButton
                 Ui.Label(TextStyle.Title with { Size = 15, Role = Role.OnDark }).Grow().As(out offerNameText),
                 TimerController
                     .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=ic_timer_gray> ")
+                    // To the second, as the menu's promotions below it count.
+                    .Set(countdown => countdown.SetFullLengthTimer(true))
                     .Set(countdown => countdown.OnTimerEnd += () => SetActiveChainOfferButton(false))
                     .As(out timer)
             )
