@@ -51,18 +51,29 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         new(@"^https://[^/]*\.fbcdn\.net/"),
     ];
 
-    /// <summary>The catalogues that start-up and the home screen read, in about the order in which they first ask.</summary>
-    public static readonly Type[] FirstCatalogues =
+    /// <summary>The catalogues that start-up reads before the splash is first drawn, in about the order in which it asks.</summary>
+    public static readonly Type[] SplashCatalogues =
     [
         typeof(InlineSpritesConfig),
         typeof(ServerConnectionConfig),
         typeof(ScreensConfig),
+        typeof(ScreenTypeSortOrderConfig),
         typeof(ToastsConfig),
         typeof(PopupsConfig),
         typeof(LevelRequirementsConfig),
+        typeof(MapConfig),
         typeof(ColorModesConfig),
+        typeof(Onboarding.Script.OnboardingConfig),
         typeof(InBrainConfig),
         typeof(InitialScreensConfig),
+    ];
+
+    /// <summary>
+    /// The catalogues that the splash's steps and the home screen read next, in about the order in which they first ask:
+    /// none of them is needed for the splash's first picture.
+    /// </summary>
+    public static readonly Type[] HomeCatalogues =
+    [
         typeof(FirebaseRemoteConfigConfig),
         typeof(AppsFlyerConfig),
         typeof(LocalesConfig),

@@ -305,20 +305,22 @@ public static class DesktopHost
         told.ForEach(Log.Warning);
         TellFailures(readied, run);
         QuietStart.Close(run);
-        // What start-up and the home screen read of the catalogues is read on another core while the window fills, and
-        // the splash's art on a third.
+        // What start-up reads of the catalogues before the splash is drawn is read on other cores while the window fills,
+        // and the splash's art on another.
         var catalogues = CatalogueLoader.Current;
-        Task.Run(catalogues.ReadAhead(Bootstrap.FirstCatalogues));
+        Task.Run(catalogues.ReadAhead(Bootstrap.SplashCatalogues));
         Task.Run(Bootstrap.PrepareSplash(catalogues));
         Log.Info($"Desktop: drawing with {window.Drawing}");
         launch(run, settings);
         // What the first picture does not show is readied once it is drawn, so as not to take the cores that the first
-        // picture needs: the window's icon, how the home screen's first answers are read, and the offline server's
-        // world, which it reads while the splash's first steps run, as a server far away would be up already.
+        // picture needs: the window's icon, the catalogues and the first answers that the home screen reads, and the
+        // offline server's world, which it reads while the splash's first steps run, as a server far away would be up
+        // already.
         var server = Runtime.Find<OfflineHandler>();
         AfterFirstPicture(() =>
         {
             ShowWhenPainted(window, run);
+            Task.Run(catalogues.ReadAhead(Bootstrap.HomeCatalogues));
             TellFailures([Task.Run(Bootstrap.PrepareAnswers)], run);
             if (server is not null)
                 Task.Run(server.Prepare);
