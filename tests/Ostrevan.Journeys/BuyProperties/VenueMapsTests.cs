@@ -170,7 +170,7 @@ public sealed class VenueMapsTests
     }
 
     [Fact]
-    public void A_lootbox_that_a_later_search_no_longer_finds_is_opened_without_its_rewards_shown_or_the_map_reloaded()
+    public void A_lootbox_that_a_later_search_no_longer_finds_is_refused_before_it_is_opened_and_the_map_not_reloaded()
     {
         using var game = OpenMap();
         game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
@@ -183,7 +183,8 @@ public sealed class VenueMapsTests
         game.Tap("ConfirmButton");
         game.AwaitAnswers();
 
-        Assert.Single(game.Network.Sent("/lootbox/nearby/finalize"));
+        // Not opened unseen: the player would hear that it could not be opened while the server had opened it.
+        Assert.Empty(game.Network.Sent("/lootbox/nearby/finalize"));
         game.AssertShows("We couldn't open this chest");
         Assert.Empty(Scene.Current.FindAll<LootboxClaimPopup>());
         Assert.Equal(reloads, game.Network.Sent("POST /assets/nearby").Count);

@@ -70,9 +70,20 @@ public sealed class NearbyLootboxController : View
         Track.Event("lootbox_clicked", ("lat", lat), ("lon", lon), ("lootbox_type", box.Type));
     }
 
-    /// <summary>Opens the lootbox, which the rewards then name from the lootboxes found last.</summary>
+    /// <summary>
+    /// Opens the lootbox that the lootboxes found last still name, whose rewards it then shows. One that they no longer
+    /// name is refused before it is opened: opened, its rewards would have nothing to be shown with, and the player
+    /// would hear that it could not be opened while the server had opened it.
+    /// </summary>
     public async Task HandleOnLootboxClaim(string lootboxId, double lat, double lon)
     {
+        if (_lootboxes?.FirstOrDefault(found => found.LootboxId == lootboxId) is not { } box)
+        {
+            Popups.ShowInfo(Texts.Get(ProblemKey));
+            Log.Error($"Unknown lootbox claimed with ID:{lootboxId}");
+            return;
+        }
+
         Track.Event("lootbox_free_open", ("lat", lat), ("lon", lon));
         var result = await Lootboxes.PostFinalizeNearbyLootbox(lootboxId, lat, lon, Cts);
         if (IsDestroyed)
@@ -81,13 +92,6 @@ public sealed class NearbyLootboxController : View
         if (!result.HasNoErrors)
         {
             Popups.ShowFailure(result);
-            return;
-        }
-
-        if (_lootboxes?.FirstOrDefault(found => found.LootboxId == lootboxId) is not { } box)
-        {
-            Popups.ShowInfo(Texts.Get(ProblemKey));
-            Log.Error($"Unknown lootbox claimed with ID:{lootboxId}");
             return;
         }
 
