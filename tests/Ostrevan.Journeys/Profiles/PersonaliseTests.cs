@@ -1,4 +1,7 @@
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Screens.Player;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Profiles;
@@ -238,6 +241,17 @@ public sealed class PersonaliseTests
         Assert.False(game.Shows("Yes"));
     }
 
+    [Fact]
+    public void A_frame_not_owned_yet_is_tinted_whole_and_an_owned_one_keeps_its_own_colours()
+    {
+        using var game = OpenPersonalise();
+        var frames = game.Find<FramesController>().GetComponentsInChildren<SingleFrameController>().ToList();
+        var tint = game.Service<IColorModesManagerService>().GetColor(Role.NotActiveLook)!.Value;
+
+        Assert.All(Pictures(frames.First(tile => !tile.IsOwned)), color => Assert.Equal(tint.WithAlpha(1), color));
+        Assert.All(Pictures(frames.First(tile => tile.IsOwned)), color => Assert.Equal(Color.White, color));
+    }
+
     internal static TestGame OpenPersonalise(TestGame? game = null)
     {
         game ??= TestGame.Start(Account.Established);
@@ -258,4 +272,8 @@ public sealed class PersonaliseTests
 
     internal static LookTile Tile<T>(TestGame game, Func<LookTile, bool> isWanted)
         where T : LooksPicker => game.Find<T>().GetComponentsInChildren<LookTile>().First(isWanted);
+
+    /// <summary>The colours of a tile's avatar and frame pictures, leaving out their own alpha.</summary>
+    private static IEnumerable<Color> Pictures(LookTile tile) =>
+        tile.GetComponentsInChildren<Image>().Where(image => image.IsPicture).Select(image => image.Color.WithAlpha(1));
 }

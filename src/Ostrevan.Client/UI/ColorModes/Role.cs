@@ -28,6 +28,10 @@ public static class Role
     public const string Negative = "fill_color_negative";
     public const string NegativePressed = "fill_color_2_negative";
     public const string Disabled = "fill_color_secondary";
+
+    /// <summary>Tints the pictures of a look that the player does not own yet.</summary>
+    public const string NotActiveLook = "fill_color_not_active_look";
+
     public const string Coins = "fill_color_coins";
     public const string CoinsText = "font_coins";
     public const string Vip = "fill_color_vip";

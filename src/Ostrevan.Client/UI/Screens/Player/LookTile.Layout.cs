@@ -32,6 +32,8 @@ public abstract partial class LookTile
             .Set(button => tile.tooltip = TooltipTrigger.On(button));
 
     private AvatarWithFrame picture;
+
+    private protected AvatarWithFrame Picture => picture;
     private CanvasGroup pictureFade;
     private Image itemLock;
     private Image vipLock;

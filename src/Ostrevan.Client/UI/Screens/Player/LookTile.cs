@@ -93,8 +93,11 @@ public abstract partial class LookTile : View
         else
             (Data.ConditionsTypes?.Contains(UnlockConditionType.Vip) == true ? vipLock : itemLock).SetActive(true);
 
-        pictureFade.Alpha = IsOwned ? 1 : DISABLED_ELEMENT_OPACITY;
+        ShowOwned(IsOwned);
     }
+
+    /// <summary>A look not owned is drawn faded; a frame tile tints its pictures instead.</summary>
+    protected virtual void ShowOwned(bool isOwned) => pictureFade.Alpha = isOwned ? 1 : DISABLED_ELEMENT_OPACITY;
 
     protected abstract void RaiseTap();
 
@@ -120,7 +123,11 @@ public sealed class SingleFrameController : LookTile
 {
     public static readonly Template<SingleFrameController> Template = new("SingleFrameController", Layout);
 
+    private const string notActiveFrameColor = Role.NotActiveLook;
+
     public event Action<SingleFrameController>? OnTapFrame;
 
     protected override void RaiseTap() => OnTapFrame?.Invoke(this);
+
+    protected override void ShowOwned(bool isOwned) => Picture.Tint(isOwned ? null : notActiveFrameColor);
 }

@@ -83,6 +83,16 @@ public sealed partial class AvatarWithFrame : View
 
     public void SetActiveLevelCircle(bool active) => levelImage.SetActive(active);
 
+    /// <summary>Tints the avatar and its frame with a role's colour, as for a look not yet owned; none undoes it.</summary>
+    public void Tint(string? role)
+    {
+        if (role is null)
+            avatarImage.Colored(Color.White);
+        else
+            avatarImage.Colored(role);
+        frameController.Tint(role);
+    }
+
     public void Reset()
     {
         levelText.Text = "";

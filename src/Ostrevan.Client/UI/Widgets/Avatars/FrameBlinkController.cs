@@ -23,6 +23,7 @@ public sealed class FrameBlinkController : Component
     ];
 
     private Tween? _blinkSequence;
+    private string? _tintRole;
 
     public void SetFrameData(PlayerFramesConfig.SingleFrameConfig frameData)
     {
@@ -45,8 +46,19 @@ public sealed class FrameBlinkController : Component
 
     protected override void OnAttach() => this.Holding(blinkImages);
 
+    /// <summary>Gives each highlight a role's colour, or white again for none, keeping the highlight's own alpha.</summary>
+    public void Tint(string? role)
+    {
+        _tintRole = role;
+        ApplyTint();
+    }
+
     protected override void OnEnable()
     {
+        var modes = Service<IColorModesManagerService>();
+        modes.OnChangeColorMode += ApplyTint;
+        WhenDeactivated(() => modes.OnChangeColorMode -= ApplyTint);
+        ApplyTint();
         MakeTransparent();
         var cycle = new Sequence(Object).AppendInterval(1.5f);
         foreach (var (index, fadeIn, fadeOut, pause) in Steps)
@@ -61,6 +73,14 @@ public sealed class FrameBlinkController : Component
     {
         _blinkSequence?.Kill();
         MakeTransparent();
+    }
+
+    private void ApplyTint()
+    {
+        var color =
+            (_tintRole is null ? null : Service<IColorModesManagerService>().GetColor(_tintRole)) ?? Color.White;
+        foreach (var image in blinkImages)
+            image.Color = color.WithAlpha(image.Color.A);
     }
 
     /// <summary>All three take the first one's colour, unseen.</summary>
