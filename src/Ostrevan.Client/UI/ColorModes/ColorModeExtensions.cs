@@ -16,6 +16,10 @@ public static class ColorModeExtensions
         return node;
     }
 
+    /// <summary>Tints a picture with a role's colour; none gives the picture its own colours back.</summary>
+    public static T Tinted<T>(this T node, string? role)
+        where T : Node => role is null ? node.Colored(Color.White) : node.Colored(role);
+
     /// <summary>Makes a box fade from its own colour to this one.</summary>
     public static T FadingTo<T>(this T node, string role)
         where T : Node => node.Follow(follower => follower.GradientKey = role);

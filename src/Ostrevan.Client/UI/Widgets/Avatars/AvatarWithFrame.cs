@@ -86,10 +86,7 @@ public sealed partial class AvatarWithFrame : View
     /// <summary>Tints the avatar and its frame with a role's colour, as for a look not yet owned; none undoes it.</summary>
     public void Tint(string? role)
     {
-        if (role is null)
-            avatarImage.Colored(Color.White);
-        else
-            avatarImage.Colored(role);
+        avatarImage.Tinted(role);
         frameController.Tint(role);
     }
 

@@ -85,10 +85,7 @@ public sealed class PlayerFrameController : Component
     /// <summary>Tints the frame and its highlights with a role's colour; none gives them their own colours back.</summary>
     public void Tint(string? role)
     {
-        if (role is null)
-            frameImage.Colored(Color.White);
-        else
-            frameImage.Colored(role);
+        frameImage.Tinted(role);
         blinkAnimationWrapper.Tint(role);
     }
 
