@@ -344,6 +344,21 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void The_manager_popup_leads_to_the_shop_in_words_that_fit_a_manager_already_at_work()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.AssertShows("Silver manager");
+
+        game.Tap("IncomeManagerButton");
+
+        // A manager is at work, so the button may not promise to hire one: it leads to the managers in the bank.
+        game.AssertShows("Managers in the shop");
+        Assert.False(game.Shows("Hire a manager"));
+        game.Tap("HireButton");
+        game.AwaitScreen(ScreenIdentifier.Shop);
+    }
+
+    [Fact]
     public void The_boost_is_offered_once_however_quickly_it_is_tapped_and_its_cross_closes_it()
     {
         using var game = TestGame.Start(Account.Established);
