@@ -72,6 +72,27 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void A_game_quit_before_the_upgrades_lights_up_the_upgrades_of_a_card_that_is_opened_for_the_first_time()
+    {
+        using var game = NewGuest();
+        game.MoveTutorialTo("FirstPropertyUpgradeExplanation");
+
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        game.AssertShows("Upgrades make a property");
+        Continue(game);
+        game.Tap("TabLayoutElement-menu.portfolio/Button");
+        game.Tap("Orwick's Old Tower", settle: false);
+        // The new card's first frames come slowly, as in a window that draws in software.
+        for (var frame = 0; frame < 3; frame++)
+            game.Skip(TimeSpan.FromSeconds(0.2));
+        game.Settle();
+
+        game.AssertShows("This is the diner's card");
+        TutorialJourneyTests.AssertLitUp(game, "ButtonPositive_Upgrades");
+    }
+
+    [Fact]
     public void A_player_who_keeps_the_location_back_still_finds_the_diner_and_buys_it()
     {
         using var game = NewGuest();

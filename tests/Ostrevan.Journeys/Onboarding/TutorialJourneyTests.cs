@@ -500,7 +500,7 @@ public sealed class TutorialJourneyTests
     /// <summary>The card of the popup that asks to confirm, its title and question among it.</summary>
     private static SceneObject ConfirmationCard(TestGame game) => game.Find("ContentPopup/Pane");
 
-    private static void AssertLitUp(TestGame game, params string[] targets)
+    internal static void AssertLitUp(TestGame game, params string[] targets)
     {
         var holes = Scene
             .Current.FindAll<OnboardingOrwickOverlay>()

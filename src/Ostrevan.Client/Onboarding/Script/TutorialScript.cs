@@ -376,7 +376,7 @@ internal static partial class TutorialScript
                 ) with
                 {
                     Speech = OverTheCard(Documents),
-                    Settling = PageSettling,
+                    Settling = LoadedPageSettling,
                 },
                 // Above the sheet, over the map, clear of the upgrades and their prices.
                 Say("choose", Proud, new OnboardingPopupRequirement(PopupIdentifier.PropertyUpgrades)) with
