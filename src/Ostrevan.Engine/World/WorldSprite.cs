@@ -59,6 +59,11 @@ public sealed class WorldSprite : WorldGraphic
         if (_stamp?.Key != key)
             _stamp = (key, Runtime.Local<Stamps>().Get(key));
         var fade = Alpha < 1 ? context.Tint(Color.White.WithAlpha(Alpha)) : null;
-        context.Canvas.DrawImage(_stamp.Value.Image, box, SKSamplingOptions.Default, fade);
+        // A stamp is painted at the size it is shown at, on whole pixels, and then goes on the screen as a plain copy,
+        // which costs less than fitting it into the box. Only a sprite larger than the largest stamp is stretched.
+        if (key.Width == pixels.X && key.Height == pixels.Y)
+            context.Canvas.DrawImage(_stamp.Value.Image, box.Left, box.Top, fade);
+        else
+            context.Canvas.DrawImage(_stamp.Value.Image, box, SKSamplingOptions.Default, fade);
     }
 }
