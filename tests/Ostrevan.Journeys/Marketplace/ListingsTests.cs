@@ -154,6 +154,7 @@ public sealed class ListingsTests
         using var game = TestGame.Start(Account.Established);
         Open(game);
         var country = Rows(game)[0].Property.Country!;
+        Assert.False(FiltersOnDotShows(game));
 
         game.Tap("FilterButton");
         game.Tap("Sort by bids");
@@ -176,6 +177,7 @@ public sealed class ListingsTests
             Rows(game).OrderByDescending(row => row.Bids).Select(row => row.Bids),
             Rows(game).Select(row => row.Bids)
         );
+        Assert.True(FiltersOnDotShows(game));
 
         var requests = game.Network.Sent("GET /auction").Count;
         game.Tap("FilterButton");
@@ -427,6 +429,9 @@ public sealed class ListingsTests
                 )
                 .Items.Select(item => ((MarketplaceViewPagerTab.PoolData)item).Auction),
         ];
+
+    private static bool FiltersOnDotShows(TestGame game) =>
+        game.Find("FilterButton")!.FindChild("NotificationDot")!.RequireComponent<Image>().Enabled;
 
     private static List<T> Shown<T>(TestGame game)
         where T : AuctionRow =>

@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Widgets.Buttons;
+using Ostrevan.Client.UI.Widgets.Labels;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.Marketplace;
@@ -8,6 +9,7 @@ public abstract partial class MarketplaceViewPagerTab
     private SwipeRefresh swipeRefresh = null!;
     private CustomObjectPool auctionsScrollList = null!;
     private FloatingActionButton? floatingActionButton;
+    private NotificationDot? filtersOnDot;
     private EventPropertiesFilterOutFloatingButton? eventPropertiesFilterOutFloatingButton;
     private Image overlay = null!;
     private SceneObject noAuctions = null!;
@@ -38,6 +40,7 @@ public abstract partial class MarketplaceViewPagerTab
                         .Create(Glyph.FilterVariant)
                         .Named("FilterButton")
                         .Pin(Anchor.Bottom, y: 16)
+                        .Holding(NotificationDot.Create(12).Pin(Anchor.TopRight).Set(dot => tab.filtersOnDot = dot))
                         .Set(button => tab.floatingActionButton = button)
                     : null,
                 withFilters

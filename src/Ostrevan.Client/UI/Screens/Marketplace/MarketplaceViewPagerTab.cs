@@ -200,7 +200,21 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
             _currentSearchValue = null;
             Toasts.ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
         }
+        ShowWhetherFiltersAreOn();
         Reload("Caught exception while refreshing UI after changing sorting: {0}");
+    }
+
+    /// <summary>A dot on the filter button tells that the list is narrowed by a category, a country or a search.</summary>
+    private void ShowWhetherFiltersAreOn()
+    {
+        if (
+            _categoriesFilter is [_, ..]
+            || !string.IsNullOrEmpty(_currentCountryFilter)
+            || !string.IsNullOrWhiteSpace(_currentSearchValue)
+        )
+            filtersOnDot?.Show();
+        else
+            filtersOnDot?.Hide();
     }
 
     /// <summary>Whether the selection differs from the current one; the order of the ids does not count.</summary>
