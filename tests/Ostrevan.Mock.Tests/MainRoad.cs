@@ -1,7 +1,11 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Mock.Services;
@@ -39,14 +43,46 @@ public static class MainRoad
         game.ArriveHome();
     }
 
-    /// <summary>Buys the shares that the first venue nearby with some for sale proposes.</summary>
+    /// <summary>
+    /// Buys the shares proposed by the first venue nearby that has some for sale and none held by the player. A holding
+    /// whose paperwork runs takes no more shares, so the road passes it by: the canned answers were recorded once the
+    /// road had bought its venue, and hold that venue in paperwork, so in the mock build the road opens the next one.
+    /// </summary>
     public static void ChooseShares(TestGame game)
     {
         game.OpenFromMenu("Buy Properties");
         if (game.Shows("Allow"))
             game.Tap("Allow");
-        game.TapAll("Buy", "BuyButtonFrame/BuyButton", "OK");
+        game.Tap(
+            FirstForSale(game, venue => venue.SelfOwnedSharesAmount == 0 && !IsInPaperwork(game, venue.PropertyInfo.ID))
+        );
+        game.TapAll("BuyButtonFrame/BuyButton", "OK");
     }
+
+    /// <summary>The Buy button of the first row of the nearby list that sells shares of a wanted venue.</summary>
+    private static Button FirstForSale(TestGame game, Predicate<NearbyProperty> isWanted)
+    {
+        var list = game.Find("PropertiesScrollView").RequireComponent<CustomObjectPool>();
+        var listed = list.Items.Cast<NearbyListView.PoolData>().ToList();
+        for (var index = 0; index < listed.Count; index++)
+        {
+            if (listed[index].NearbyProperty is { IsSold: true } or { IsContinent: true })
+                continue;
+            list.ScrollTo(new(0, listed.Take(index).Sum(item => item.Height + list.spaceBetweenListElements)));
+            game.Step(2);
+            // A row under the player's share lock shows its countdown in place of the way to buy.
+            if (
+                list.ElementAt(index) is VenueListing { Button.Object.Name: "BuyButton" } row
+                && isWanted(listed[index].NearbyProperty)
+            )
+                return row.Button;
+        }
+        throw new InvalidOperationException("No venue nearby sells shares that the player may buy.");
+    }
+
+    private static bool IsInPaperwork(TestGame game, string venueID) =>
+        game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty(venueID, null)).Content
+            is { PaperworkDetails.IsPending: true };
 
     /// <summary>Collects the rent, and opens the portfolio.</summary>
     public static void CollectAndLookAround(TestGame game)

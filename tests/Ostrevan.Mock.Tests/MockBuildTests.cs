@@ -162,7 +162,10 @@ public sealed class MockBuildTests
         game.Find("PendingPaperwork");
     }
 
-    /// <summary>The holding that the road buys too, which is answered as it is held after the purchase.</summary>
+    /// <summary>
+    /// The holding that the road bought as the answers were recorded too, which is answered as it is held after the
+    /// purchase.
+    /// </summary>
     [Fact]
     public void The_card_and_paperwork_of_every_holding_that_the_portfolio_lists_open_on_canned_answers()
     {
@@ -378,7 +381,8 @@ public sealed class MockBuildTests
         game.AssertShows("The purchase didn't go through.");
     }
 
-    // The first venue nearby, and the purchase that it proposes, in the canned answers.
+    // The venue that the road bought as the answers were recorded, whose details the canned answers give whichever
+    // venue is opened to buy, and the purchase that it proposes.
     private const string BoughtOnTheRoad = "venue-100012-91740";
 
     private static string BuyingKey =>
