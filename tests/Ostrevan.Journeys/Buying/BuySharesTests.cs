@@ -422,10 +422,9 @@ public class BuySharesTests
     }
 
     [Fact]
-    public void More_shares_while_the_paperwork_runs_are_refused_with_the_reason()
+    public void More_shares_while_the_paperwork_runs_are_refused_at_the_buy_button_with_the_reason()
     {
         using var game = TestGame.Start(Account.Established);
-        game.ExpectError("Client Error");
         var venue = game.OpenVenue();
         game.Tap("DecreaseButton");
         game.Tap("BuyButton");
@@ -434,11 +433,13 @@ public class BuySharesTests
         game.Server.Player.Cash = 10_000_000;
         Open(game, venue);
 
+        // Refused at the button, before a question that would only lead to the server's refusal.
         game.Tap("BuyButton");
-        game.Tap("PopupButton2(Clone)_OK");
 
         game.AssertShows("You can buy more once this property's paperwork is done.");
+        Assert.False(game.Shows("Do you want to buy"));
         game.Find<BuyPropertiesBuySharesScreen>();
+        Assert.Single(game.Network.Sent("/buy/"));
         Assert.Equal(shares, game.Server.Player.HoldingIn(venue.ID)!.Shares);
     }
 

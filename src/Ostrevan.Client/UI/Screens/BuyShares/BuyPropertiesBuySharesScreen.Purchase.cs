@@ -38,11 +38,16 @@ public sealed partial class BuyPropertiesBuySharesScreen
             return;
         }
 
-        // The lawyers' places are known before anything is asked: a purchase that the server would refuse for want of
-        // one is not confirmed first.
+        // The lawyers' places and the holding's own paperwork are known before anything is asked: a purchase that the
+        // server would refuse for either is not confirmed first.
         if (_limits is { } limits && limits.CurrentlyUnderConstruction >= limits.UnderConstructionLimit)
         {
             Popups.ShowInfo(Texts.Get("service.properties.buy.property.shares.construction.limit.reached"));
+            return;
+        }
+        if (_portfolioProperty?.PaperworkDetails is { IsPending: true })
+        {
+            Popups.ShowInfo(Texts.Get("service.properties.buy.property.shares.under.construction"));
             return;
         }
 
