@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Quendrix.BuyLand;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Widgets.Sheets;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Lands;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -48,6 +49,23 @@ public sealed class LandPurchaseTests
         game.Drag("LandScrollView", new(0, 300));
         game.Settle();
         Assert.Equal(BottomSheetLayout.State.HIDDEN, sheet.SheetState);
+    }
+
+    [Fact]
+    public void The_price_with_tax_keeps_its_colour_when_the_screen_is_opened_again()
+    {
+        using var game = OpenBuyLevel();
+        var (land, _) = OpenFreeTile(game);
+        var first = PriceColour(game);
+
+        game.Tap("BackButton");
+        game.Settle();
+        OpenFreeTile(game, land.LandID);
+
+        Assert.Equal(first, PriceColour(game));
+
+        static Ostrevan.Engine.Assets.Color PriceColour(TestGame game) =>
+            game.Find("LandValueWithTax").RequireComponent<Label>().Color;
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed record BuyLandControllerBuyButtonClickEventArgs
 /// <summary>What a free land is worth and costs, and the sheet that buys it once the player has confirmed.</summary>
 public sealed class BuyLandController : View
 {
-    private const string valueWithTaxRegularTextColor = Role.Positive;
+    /// <summary>The price's own colour, which it is drawn in and goes back to as the screen is left.</summary>
+    private const string valueWithTaxRegularTextColor = Role.Text;
     private const string taxOverloadedTextColor = Role.Negative;
 
     /// <summary>Room for the whole sheet, so that it peeks in full.</summary>
@@ -68,7 +69,10 @@ public sealed class BuyLandController : View
                 Ui.Divider(),
                 Ui.Row(
                     Ui.Label(TextStyle.Strong).Grow().As(out controller.valueWithTaxLabel),
-                    Ui.Label(TextStyle.Hero).Named("LandValueWithTax").As(out controller.landValueWithTax)
+                    Ui.Label(TextStyle.Hero)
+                        .Colored(valueWithTaxRegularTextColor)
+                        .Named("LandValueWithTax")
+                        .As(out controller.landValueWithTax)
                 )
             )
             .Named(nameof(BuyLandController))
