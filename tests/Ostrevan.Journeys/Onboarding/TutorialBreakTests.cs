@@ -7,6 +7,7 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.OfflineServer.Agents;
 using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.Testing;
+using Ostrevan.Testing.Network;
 
 namespace Ostrevan.Journeys.Onboarding;
 
@@ -82,14 +83,23 @@ public sealed class TutorialBreakTests
         game.AssertShows("Upgrades make a property");
         Continue(game);
         game.Tap("TabLayoutElement-menu.portfolio/Button");
+        // The card's holding comes late, as on a slow or busy machine, and the card moves its buttons once it has.
+        static bool ForTheCard(SentRequest sent) => sent.Uri.Query.Contains("venueId");
+        game.Network.On(ForTheCard).Delay(3).Times(1);
         game.Tap("Orwick's Old Tower", settle: false);
         // The new card's first frames come slowly, as in a window that draws in software.
         for (var frame = 0; frame < 3; frame++)
             game.Skip(TimeSpan.FromSeconds(0.2));
+        // Past the wait for the card to slide in, while its holding is still on its way.
+        for (var frame = 0; frame < 15; frame++)
+            game.Skip(TimeSpan.FromSeconds(0.1));
+        game.PlayUntil(() => game.Network.Requests.Any(sent => ForTheCard(sent) && sent.Status is not null));
         game.Settle();
 
         game.AssertShows("This is the diner's card");
         TutorialJourneyTests.AssertLitUp(game, "ButtonPositive_Upgrades");
+        game.Tap("ButtonPositive_Upgrades");
+        game.AssertShows("Each upgrade adds to the rent");
     }
 
     [Fact]

@@ -186,17 +186,20 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
     }
 
     /// <summary>
-    /// Waits while any of the objects is hidden. One found on an earlier visit to a screen that is kept for the next is
-    /// found again at once, though the screen hides it while it loads anew, and it stands where it is drawn only once
-    /// shown: the delay counts from then.
+    /// Waits while any of the objects is hidden, or stands in a view that is still filling in. One found on an earlier
+    /// visit to a screen that is kept for the next is found again at once, though the screen hides it while it loads
+    /// anew; one in a view that has yet to take its data is found where the empty view puts it, and moves once the
+    /// data have come, however long they take. It stands where it is drawn only once shown and filled in: the delay
+    /// counts from then.
     /// </summary>
     private static async Task WhenShown(IReadOnlyList<SceneObject> objects, OnboardingStep step)
     {
-        while (
-            step.IsRunning && objects.All(item => !item.IsDestroyed) && !objects.All(item => item.IsActiveInHierarchy)
-        )
+        while (step.IsRunning && objects.All(item => !item.IsDestroyed) && !objects.All(InPlace))
             await Wait.NextFrame();
     }
+
+    private static bool InPlace(SceneObject item) =>
+        item.IsActiveInHierarchy && item.GetComponentInParents<IFillsIn>() is not { IsPopulated: false };
 }
 
 public sealed record PointerAnimationNoAnimationData(

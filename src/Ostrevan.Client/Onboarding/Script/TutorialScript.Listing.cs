@@ -47,7 +47,7 @@ internal static partial class TutorialScript
             ) with
             {
                 Speech = OverTheCard(Documents),
-                Settling = LoadedPageSettling,
+                Settling = PageSettling,
             },
             Tap(
                 "amount",

@@ -34,11 +34,9 @@ internal static partial class TutorialScript
     /// <summary>The time that a popup takes to grow into place, and a little more.</summary>
     private const int PopupSettling = 350;
 
-    /// <summary>As <see cref="PageSettling"/>, for a screen that grows once what it asked for on its way in has come.</summary>
-    private const int LoadedPageSettling = 900;
-
     /// <summary>
-    /// As <see cref="LoadedPageSettling"/>, for a page that is then scrolled past its end and springs back to it.
+    /// As <see cref="PageSettling"/>, for a screen that grows once what it asked for on its way in has come, and is then
+    /// scrolled past its end and springs back to it.
     /// </summary>
     private const int ScrolledPageSettling = 1500;
 
@@ -376,7 +374,7 @@ internal static partial class TutorialScript
                 ) with
                 {
                     Speech = OverTheCard(Documents),
-                    Settling = LoadedPageSettling,
+                    Settling = PageSettling,
                 },
                 // Above the sheet, over the map, clear of the upgrades and their prices.
                 Say("choose", Proud, new OnboardingPopupRequirement(PopupIdentifier.PropertyUpgrades)) with

@@ -12,7 +12,8 @@ namespace Ostrevan.Client.UI.Screens.PropertyCard;
 
 /// <summary>One of the player's holdings, or a continent: its figures, its shareholders and what can be done with it.</summary>
 public sealed partial class PropertyCardScreenCanvas()
-    : VenueScreen<PropertyCardScreenCanvas.ScreenPayload>(ScreenIdentifier.PropertyCard)
+    : VenueScreen<PropertyCardScreenCanvas.ScreenPayload>(ScreenIdentifier.PropertyCard),
+        IFillsIn
 {
     public ScreenPayload? GetScreenPayload => Data;
 
