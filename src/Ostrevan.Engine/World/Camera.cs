@@ -67,10 +67,9 @@ public sealed class Camera : Visual
     internal void Render(DrawContext context, SKRect box, float alpha = 1, SceneObject? lifted = null)
     {
         if (lifted is null)
-            FlatWorld.Collect(Subject?.Object, _graphics, FlatWorld.Current.Lifted);
+            FlatWorld.Collect(Subject?.Object, _graphics, FlatWorld.Current.Lifted, CullingMask);
         else
-            FlatWorld.Collect(lifted, _graphics);
-        _graphics.RemoveAll(graphic => (CullingMask & (1 << graphic.Item.Object.Layer)) == 0);
+            FlatWorld.Collect(lifted, _graphics, layers: CullingMask);
         if (_graphics.Count == 0)
             return;
 

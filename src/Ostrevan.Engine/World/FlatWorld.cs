@@ -36,15 +36,31 @@ public sealed class FlatWorld
 
     /// <summary>
     /// Fills the list with the working components of a branch, or of the whole world, from the lowest up, leaving out
-    /// the branches to skip.
+    /// the branches to skip and whatever stands on a layer outside <paramref name="layers"/>, one bit a layer.
     /// </summary>
-    internal static void Collect<T>(SceneObject? branch, List<Placed<T>> found, HashSet<SceneObject>? skipping = null)
+    internal static void Collect<T>(
+        SceneObject? branch,
+        List<Placed<T>> found,
+        HashSet<SceneObject>? skipping = null,
+        int layers = ~0
+    )
         where T : Component
     {
         found.Clear();
+        skipping = skipping is { Count: > 0 } ? skipping : null;
         foreach (var root in branch is null ? Scene.Current.Roots : [branch])
-            Visit(root, root.Parent?.Transform.Placement ?? Placement.Origin, found, skipping);
-        CollectionsMarshal.AsSpan(found).Sort();
+            Visit(root, root.Parent?.Transform.Placement ?? Placement.Origin, found, skipping, layers);
+
+        // Mostly the tree is in order already, as each new marker stands above the ones before it.
+        var placed = CollectionsMarshal.AsSpan(found);
+        for (var index = 1; index < placed.Length; index++)
+        {
+            if (placed[index - 1].CompareTo(placed[index]) > 0)
+            {
+                placed.Sort();
+                return;
+            }
+        }
     }
 
     internal void Process(InputState input)
@@ -65,7 +81,8 @@ public sealed class FlatWorld
         SceneObject item,
         in Placement parent,
         List<Placed<T>> found,
-        HashSet<SceneObject>? skipping
+        HashSet<SceneObject>? skipping,
+        int layers
     )
         where T : Component
     {
@@ -73,21 +90,24 @@ public sealed class FlatWorld
             return;
 
         var place = parent.Below(item.OwnTransform);
+        var isSeen = (layers & (1 << item.Layer)) != 0;
         for (var index = 0; index < item.Components.Count; index++)
         {
             var component = item.Components[index];
             if (component is Canvas)
                 return;
-            if (component is T { Enabled: true } match)
+            if (isSeen && component is T { Enabled: true } match)
                 found.Add(new(match, place, found.Count));
         }
         for (var index = 0; index < item.Children.Count; index++)
-            Visit(item.Children[index], place, found, skipping);
+            Visit(item.Children[index], place, found, skipping, layers);
     }
 
     internal readonly record struct Placed<T>(T Item, Placement Place, int TreeOrder) : IComparable<Placed<T>>
     {
         public int CompareTo(Placed<T> other) =>
-            (Place.Position.Y, TreeOrder).CompareTo((other.Place.Position.Y, other.TreeOrder));
+            Place.Position.Y.CompareTo(other.Place.Position.Y) is var byHeight and not 0
+                ? byHeight
+                : TreeOrder.CompareTo(other.TreeOrder);
     }
 }

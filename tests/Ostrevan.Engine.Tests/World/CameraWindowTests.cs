@@ -42,6 +42,38 @@ public sealed class CameraWindowTests
         Assert.Equal(new SKColor(0, 0, 255), PixelAt(centre));
     }
 
+    [Fact]
+    public void Higher_things_cover_lower_ones_made_after_them_and_a_layer_it_does_not_see_is_left_out()
+    {
+        using var run = new TestRun();
+        Scene.Current.Add(
+            new Camera
+            {
+                IsMain = true,
+                OrthographicSize = 70,
+                Background = new Color(0, 0, 1),
+                CullingMask = ~(1 << 5),
+            }
+        );
+        Scene.Current.Add(Square(SKColors.Red).At(0, 2, 0));
+        Scene.Current.Add(Square(SKColors.Lime).At(0, 1, 0));
+        var centre = Stage.Current.ScreenSize / 2;
+        var beside = centre with { X = Camera.Main!.WorldToScreen(new(30, 0, 0)).X };
+
+        Assert.Equal(SKColors.Red, PixelAt(centre));
+        Assert.Equal(new SKColor(0, 0, 255), PixelAt(beside));
+
+        Scene.Current.Add(Square(SKColors.Yellow).At(0, 3, 0).OnLayer(5));
+        Assert.Equal(SKColors.Red, PixelAt(centre));
+    }
+
+    private static WorldSprite Square(SKColor color) =>
+        new()
+        {
+            Sprite = Sprite.FromPainter($"{color}", Vector2.One, canvas => canvas.DrawColor(color)),
+            Size = new Vector2(20),
+        };
+
     private static SKColor PixelAt(Vector2 point)
     {
         using var picture = Stage.Current.Capture();
