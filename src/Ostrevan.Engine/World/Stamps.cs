@@ -8,16 +8,16 @@ internal sealed class Stamps
 {
     private const int Kept = 512;
 
-    private readonly Dictionary<Key, SKImage> _images = [];
+    private readonly Dictionary<Key, Stamp> _stamps = [];
 
-    public SKImage Get(Key key)
+    public Stamp Get(Key key)
     {
-        if (_images.TryGetValue(key, out var known))
+        if (_stamps.TryGetValue(key, out var known))
             return known;
 
-        if (_images.Count == Kept)
-            _images.Clear();
-        return _images[key] = Texture.Paint(key.Width, key.Height, canvas => Paint(canvas, key)).Image;
+        if (_stamps.Count == Kept)
+            _stamps.Clear();
+        return _stamps[key] = Stamp.Of(Texture.Paint(key.Width, key.Height, canvas => Paint(canvas, key)).Image);
     }
 
     private static void Paint(SKCanvas canvas, Key key)
@@ -37,4 +37,43 @@ internal sealed class Stamps
     }
 
     public readonly record struct Key(Sprite Sprite, Color Tint, int Width, int Height, bool IsRound);
+}
+
+/// <summary>
+/// A stamp's pixels, and apart from them those of the smallest box that holds all of its ink, where the box starts: a
+/// stamp copied at its own size needs to touch no more, and most pins are clear at their edges and round the head.
+/// </summary>
+internal sealed record Stamp(SKImage Whole, SKImage? Inked, SKPointI InkedAt)
+{
+    public static Stamp Of(SKImage whole)
+    {
+        var ink = InkOf(whole);
+        if (ink.IsEmpty)
+            return new(whole, null, default);
+        return ink == SKRectI.Create(whole.Width, whole.Height)
+            ? new(whole, whole, default)
+            : new(whole, whole.Subset(ink), ink.Location);
+    }
+
+    /// <summary>The box round the pixels that are not clear: in premultiplied pixels, those that are not all zero.</summary>
+    private static SKRectI InkOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is not { BytesPerPixel: 4, AlphaType: SKAlphaType.Premul })
+            return SKRectI.Create(image.Width, image.Height);
+
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var perRow = pixmap.RowBytes / 4;
+        var (left, top, right, bottom) = (image.Width, image.Height, 0, 0);
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * perRow, image.Width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class WorldSprite : WorldGraphic
 {
     private const int LargestStamp = 512;
 
-    private (Stamps.Key Key, SKImage Image)? _stamp;
+    private (Stamps.Key Key, Stamp Stamp)? _stamp;
 
     public Sprite? Sprite
     {
@@ -58,12 +58,18 @@ public sealed class WorldSprite : WorldGraphic
         );
         if (_stamp?.Key != key)
             _stamp = (key, Runtime.Local<Stamps>().Get(key));
+        var stamp = _stamp.Value.Stamp;
+        if (stamp.Inked is not { } inked)
+            return;
+
         var fade = Alpha < 1 ? context.Tint(Color.White.WithAlpha(Alpha)) : null;
         // A stamp is painted at the size it is shown at, on whole pixels, and then goes on the screen as a plain copy,
-        // which costs less than fitting it into the box. Only a sprite larger than the largest stamp is stretched.
+        // which costs less than fitting it into the box, and of which the clear pixels change nothing. Only a sprite
+        // larger than the largest stamp is stretched.
+        var (canvas, inkedAt) = (context.Canvas, stamp.InkedAt);
         if (key.Width == pixels.X && key.Height == pixels.Y)
-            context.Canvas.DrawImage(_stamp.Value.Image, box.Left, box.Top, fade);
+            canvas.DrawImage(inked, box.Left + inkedAt.X, box.Top + inkedAt.Y, SKSamplingOptions.Default, fade);
         else
-            context.Canvas.DrawImage(_stamp.Value.Image, box, SKSamplingOptions.Default, fade);
+            canvas.DrawImage(stamp.Whole, box, SKSamplingOptions.Default, fade);
     }
 }
