@@ -183,6 +183,29 @@ public sealed class LandMapTests
         Assert.NotEqual(Dot(0), Dot(1));
     }
 
+    // The strip of dots stands on the tutorial's own card, under the pages, and so covers nothing of the map.
+    [Theory]
+    [InlineData("en", 1080, 2160, 480)]
+    [InlineData("ar", 1080, 2160, 480)]
+    [InlineData("en", 1536, 2048, 320)]
+    public void The_tutorials_strip_stands_on_its_card_under_the_pages(string locale, int width, int height, int dpi)
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            settings: new() { Locale = locale },
+            device: new DeviceProfile(width, height, dpi)
+        );
+        game.OpenFromMenu("Quendrix");
+        game.Play(2);
+        var panel = game.Find("QuendrixTutorialPanel").Rect.WorldBounds;
+        var pages = game.Find("QuendrixTutorialPanel/QuendrixViewPager").Rect.WorldBounds;
+        var strip = game.Find("QuendrixTutorialPanel/QuendrixTabLayout").Rect.WorldBounds;
+
+        Assert.True(panel.Contains(strip.Min) && panel.Contains(strip.Max), $"The strip at {strip} leaves {panel}.");
+        Assert.False(strip.Overlaps(pages), $"The strip at {strip} lies over the pages at {pages}.");
+        Assert.InRange(strip.Center.X, panel.Center.X - 1, panel.Center.X + 1);
+    }
+
     [Fact]
     public void Read_from_the_right_the_tutorial_turns_to_the_page_that_a_dot_or_a_swipe_asks_for()
     {

@@ -46,10 +46,18 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
         var content = Ui.Row([.. pages.Select(page => page.Build(pages.Length))]).Gap(0).Named("Content");
         var pager = tutorial.viewPager = tabLayout.viewPager = new QuendrixViewPager(content);
         // The whole tutorial hears the drags, the veil around the pages too, so that a swipe anywhere turns the page.
+        // The pages and the strip share one card, the strip in a band of its own under the pages, so that nothing of
+        // the map is covered by it.
         return Ui.Area(
                 Ui.Box(Role.Veil).Set(veil => veil.IsRayTarget = true).Fill(),
-                Ui.Area(content).Named("QuendrixViewPager").With(new Clip()).Fill(16, 24, 16, StripRoom),
-                tabLayout.Layout().Pin(Anchor.Bottom, y: (StripRoom - QuendrixTabLayoutElement.Size) / 2)
+                Ui.Area(
+                        Ui.Area(content).Named("QuendrixViewPager").With(new Clip()).Fill(0, 0, 0, StripRoom),
+                        Ui.Divider().Dock(Anchor.Bottom, inset: 20, y: StripRoom),
+                        tabLayout.Layout().Pin(Anchor.Bottom, y: (StripRoom - QuendrixTabLayoutElement.Size) / 2)
+                    )
+                    .OnCard()
+                    .Named("QuendrixTutorialPanel")
+                    .Fill(16, 24, 16, 24)
             )
             .Set(area => area.Add(pager))
             .Named("QuendrixTutorial")

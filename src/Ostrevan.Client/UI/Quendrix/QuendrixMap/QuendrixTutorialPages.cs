@@ -38,7 +38,6 @@ public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListe
                 row
             )
             .Pad(20)
-            .OnCard()
             .Named($"TutorialStep{Step + 1}")
             .Set(page => page.Rect.Flex = 0)
             .Set(page => page.Rect.AlignSelf = Align.Stretch)
